@@ -1,6 +1,8 @@
 using System.CommandLine;
 using PocketProps.Bake;
 using PocketProps.Bake.Pictures;
+using PocketProps.Bake.Smoke;
+using PocketProps.Bake.Sounds;
 
 // In baking order: the interface art shows some of the items.
 var kinds = new Dictionary<string, Action<Workshop>>
@@ -8,6 +10,8 @@ var kinds = new Dictionary<string, Action<Workshop>>
     ["items"] = ItemBaker.Bake,
     ["backgrounds"] = BackgroundBaker.Bake,
     ["ui"] = InterfaceBaker.Bake,
+    ["sounds"] = SoundBaker.Bake,
+    ["smoke"] = SmokeBaker.Bake,
 };
 
 var kind = new Argument<string?>("kind") { Description = "The one kind to rebuild; all of them when left out.", Arity = ArgumentArity.ZeroOrOne };
