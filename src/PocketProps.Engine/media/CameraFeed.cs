@@ -1,0 +1,33 @@
+namespace PocketProps.Engine;
+
+/// <summary>A camera's live picture. The camera is open only between <see cref="Start"/> and <see cref="Stop"/>.</summary>
+public sealed class CameraFeed(CameraInfo camera, int width, int height, int framesPerSecond) : LiveTexture, IDisposable
+{
+    private ICameraStream? _stream;
+
+    public bool IsRunning => _stream != null;
+
+    /// <summary>Opens the camera. One that will not open is logged, and the feed stays stopped.</summary>
+    public void Start()
+    {
+        _stream ??= Host.Machine.Cameras.Open(camera, width, height, framesPerSecond);
+        if (_stream == null)
+            LogConsole.Warning($"The camera '{camera.Name}' cannot be opened.");
+    }
+
+    public void Stop()
+    {
+        _stream?.Dispose();
+        _stream = null;
+        Clear();
+    }
+
+    public void Dispose() => Stop();
+
+    internal override void Poll()
+    {
+        using var frame = _stream?.TakeFrame();
+        if (frame != null)
+            Show(frame.Width, frame.Height, frame.Bytes);
+    }
+}
