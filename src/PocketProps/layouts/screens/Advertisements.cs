@@ -58,7 +58,7 @@ internal static class Advertisements
 
     private static void Tag(Node face, float margin)
     {
-        var tag = face.At("Tag", Anchor.TopLeft, margin, -margin, 128, 48).Rounded(Palette.Night.Faded(0.75f), Palette.Gap).Node;
+        var tag = face.At("Tag", Anchor.TopLeft, margin, -margin, 144, 48).Rounded(Palette.Night.Faded(0.75f), Palette.Gap).Node;
         tag.Fill("Label", 12, 2, 12, 2).Text(30).Says("key_ad");
     }
 }
