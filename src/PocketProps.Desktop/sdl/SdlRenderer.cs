@@ -11,6 +11,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     private readonly SDL_Renderer* _renderer;
     private readonly Screen _screen;
+    private readonly SoftwareFallback? _software;
     private SDL_Surface* _offscreen;
     private SDL_Rect _viewport;
     private int[] _indices = [];
@@ -20,7 +21,13 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         _renderer = renderer;
         _screen = screen;
         _viewport = new SDL_Rect { w = screen.Width, h = screen.Height };
+        _software = Name == "software" ? new SoftwareFallback() : null;
+        const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+        SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
     }
+
+    /// <summary>The name of SDL's render driver.</summary>
+    public string? Name => SDL_GetRendererName(_renderer);
 
     /// <summary>How many textures exist now.</summary>
     public int TextureCount { get; private set; }
@@ -64,17 +71,16 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         SDL_SetTextureBlendMode(handle, blend switch
         {
             Blend.Opaque => SDL_BlendMode.SDL_BLENDMODE_NONE,
-            Blend.Additive => SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED,
-            _ => SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
+            Blend.Additive => _software == null ? SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_ADD,
+            _ => _software == null ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND,
         });
 
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
         var area = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
         SDL_SetRenderClipRect(_renderer, &area);
-        SDL_SetRenderTextureAddressMode(_renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
 
         int indexCount = corners.Length / 4 * 6;
-        fixed (Vertex* vertices = corners)
+        fixed (Vertex* vertices = _software == null ? corners : _software.Convert(corners))
         fixed (int* indices = QuadIndices(indexCount))
             SDL_RenderGeometry(_renderer, handle, (SDL_Vertex*)vertices, corners.Length, indices, indexCount);
     }
@@ -125,7 +131,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         public void Upload(ReadOnlySpan<byte> pixels)
         {
             ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height * 4);
-            fixed (byte* bytes = pixels)
+            fixed (byte* bytes = owner._software == null ? pixels : owner._software.Convert(pixels))
                 SDL_UpdateTexture(Handle, null, (nint)bytes, width * 4);
         }
 

@@ -15,6 +15,7 @@ public sealed unsafe class SdlWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_RENDER_VSYNC, "1");
         SDL_SetAppMetadata("Pocket Props", "1.0.0", "com.example.pocketprops");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new DeviceException("Pocket Props needs a display, and none could be opened.");
@@ -28,7 +29,6 @@ public sealed unsafe class SdlWindow : IDisposable
 
         // Shown only now: making the renderer may replace the native window, which would flash.
         SDL_ShowWindow(_window);
-        SDL_SetRenderVSync(renderer, 1);
         Renderer = new SdlRenderer(renderer, Screen);
     }
 

@@ -1,3 +1,5 @@
+using PocketProps.Layouts;
+
 namespace PocketProps.Tests;
 
 public class DrawingTests
@@ -37,6 +39,21 @@ public class DrawingTests
         }
 
         Assert.Equal([0, 0], allocated);
+    }
+
+    [Fact]
+    public void Without_a_gpu_transparency_and_quarter_turns_are_drawn_correctly()
+    {
+        using var app = new TestApp();
+        var stage = Host.Scene.Root.AddChild("Stage").Ordered(Depth.PopupLayer);
+        stage.Centred("Paper", 10, 10).Picture("shapes/solid", Color.Blue);
+        stage.Centred("Shade", 4, 4).Picture("shapes/shade").Node.Rotation = ItemPose.Turned;
+
+        using var frame = app.Render();
+
+        // The shade is darkest at its top, which now points right, and clear at its bottom.
+        Assert.InRange(frame.GetPixel(340, 360).Blue, 100, 130);
+        Assert.InRange(frame.GetPixel(65, 360).Blue, 240, 255);
     }
 
     [Fact]
