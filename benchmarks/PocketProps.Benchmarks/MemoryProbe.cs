@@ -20,13 +20,15 @@ internal static class MemoryProbe
         Figures.PutPeakMemory();
 
         // What the pool and the lists hold depends on the last few rounds, so both counts follow the same three.
-        for (int round = -Rounds % Tools.Length - Tools.Length; round <= Rounds; round++)
+        void Play(int rounds)
         {
-            Round(app, Tools[(round + 2 * Tools.Length) % Tools.Length], id: 1, clip: 1);
-            if (round == Rounds % Tools.Length)
-                PutCounts(app, " before");
+            for (int left = rounds; left > 0; left--)
+                Round(app, Tools[left % Tools.Length], id: 1, clip: 1);
         }
 
+        Play(2 * Tools.Length);
+        PutCounts(app, " before");
+        Play(Rounds);
         PutCounts(app, "");
     }
 

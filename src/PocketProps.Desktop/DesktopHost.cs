@@ -19,7 +19,10 @@ public sealed class DesktopHost : IDisposable
             _isAskedToQuit = true;
         }));
 
-        // The typeface loads while the window opens; each takes a good part of the way to the first frame.
+        NativeHeap.ReturnLargeBlocks();
+
+        // Both go on while the window opens, which is most of the way to the first frame.
+        Precompiler.Start();
         var typesetter = Task.Run(() => new SkiaTypesetter());
         Window = new SdlWindow(options.Size);
         _audio = new SdlAudio(log);

@@ -12,6 +12,7 @@ internal sealed class Painter(IRenderer renderer)
     private Matrix3x2 _toPixels;
     private Box _clip;
     private float _opacity;
+    private long _framesPainted;
 
     /// <summary>The extent of the graphic being drawn.</summary>
     public Box Extent { get; private set; }
@@ -28,6 +29,10 @@ internal sealed class Painter(IRenderer renderer)
         var scale = output / Host.Screen.WorldSize;
         var worldToPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, output.X / 2, output.Y / 2);
         Host.Pictures.PixelsPerWorldUnit = scale.Y;
+
+        // On the second frame, so as not to hold up the first.
+        if (++_framesPainted == 2)
+            TryEachBlend();
 
         Placement.Collect(scene, _placements);
         for (int i = Math.Max(0, _placements.FindLastIndex(static placement => HidesAllBehind(placement))); i < _placements.Count; i++)
@@ -89,6 +94,16 @@ internal sealed class Painter(IRenderer renderer)
         var screen = Host.Screen.WorldBounds;
         var almostAll = Box.Centred(screen.Size * 0.9999f);
         return placement.Contains(almostAll.Min) && placement.Contains(almostAll.Max);
+    }
+
+    /// <summary>A driver builds its shader for a blend mode at first use, which stalled the first shot for 40 ms.</summary>
+    private void TryEachBlend()
+    {
+        using var texture = renderer.CreateTexture(3, 3, changesOften: false);
+        texture.Upload(new byte[3 * 3 * 4]);
+        static Vertex Corner(float x, float y) => new(new Vector2(x, y), Color.White, new Vector2(x, y));
+        foreach (var blend in Enum.GetValues<Blend>())
+            renderer.Draw(texture, [Corner(0, 1), Corner(1, 1), Corner(1, 0), Corner(0, 0)], blend, Box.Unit);
     }
 
     private void Flush()
