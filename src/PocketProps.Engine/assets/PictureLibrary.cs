@@ -3,11 +3,17 @@ namespace PocketProps.Engine;
 /// <summary>The pictures that ship with the app, by their path under the pictures folder without its ending.</summary>
 public sealed class PictureLibrary
 {
+    /// <summary>Spread out, so that a screen's worth of pictures that are not in view yet does not slow the frame that opens it.</summary>
+    private const int PrefetchesPerFrame = 6;
+
     private readonly Dictionary<string, Picture> _pictures = [];
     private readonly Queue<PictureGraphic> _toPrefetch = [];
 
     /// <summary>Every picture that has been named so far.</summary>
     public IEnumerable<Picture> All => _pictures.Values;
+
+    /// <summary>Whether some graphics have yet to ask for their pictures.</summary>
+    public bool IsPrefetching => _toPrefetch.Count > 0;
 
     /// <summary>Output pixels per world unit on the last frame drawn.</summary>
     internal float PixelsPerWorldUnit { get; set; } = Host.Screen.Height / Screen.WorldHeight;
@@ -22,12 +28,12 @@ public sealed class PictureLibrary
             picture.UnloadUnused();
     }
 
-    /// <summary>Has a graphic ask for its picture before the next frame is drawn, even when it is not in view yet.</summary>
+    /// <summary>Has a graphic ask for its picture soon, even when it is not in view yet.</summary>
     internal void QueuePrefetch(PictureGraphic graphic) => _toPrefetch.Enqueue(graphic);
 
     internal void Prefetch()
     {
-        while (_toPrefetch.TryDequeue(out var graphic))
+        for (int left = PrefetchesPerFrame; left > 0 && _toPrefetch.TryDequeue(out var graphic); left--)
             graphic.Prefetch(PixelsPerWorldUnit);
     }
 }

@@ -41,19 +41,20 @@ public sealed class Image : PictureGraphic
     {
         var corner = Vector2.Min(new Vector2(Corner), area.Size / 2);
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + corner, area.Max - corner, area.Max];
-        ReadOnlySpan<float> parts = [0, 0.5f, 0.5f, 1];
+
+        // The middle slices take one texel of the picture: the software renderer drops a part of no width at all.
+        var texel = new Vector2(1.01f / texture.Width, 1.01f / texture.Height);
+        ReadOnlySpan<Vector2> parts = [Vector2.Zero, (Vector2.One - texel) / 2, (Vector2.One + texel) / 2, Vector2.One];
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
             {
-                var slice = new Box(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
-                if (!slice.IsEmpty)
-                    painter.Quad(texture, slice, Widened(new Box(new(parts[column], parts[row]), new(parts[column + 1], parts[row + 1])), texture), Color, Blend);
+                if (Cell(cuts, column, row) is { IsEmpty: false } slice)
+                    painter.Quad(texture, slice, Cell(parts, column, row), Color, Blend);
             }
         }
-    }
 
-    /// <summary>A part of no width at all is dropped by the software renderer, so the middle lines get one texel.</summary>
-    private static Box Widened(Box part, ITexture texture) =>
-        part with { Max = Vector2.Max(part.Max, part.Min + new Vector2(1.01f / texture.Width, 1.01f / texture.Height)) };
+        static Box Cell(ReadOnlySpan<Vector2> grid, int column, int row) =>
+            new(new(grid[column].X, grid[row].Y), new(grid[column + 1].X, grid[row + 1].Y));
+    }
 }

@@ -90,7 +90,7 @@ public sealed class TestApp : Player, IDisposable
     {
         var frameTime = FrameTime;
         FrameTime = () => 0;
-        for (int i = 0; i < 2; i++)
+        for (int i = 0; i < 2 || Host.Pictures.IsPrefetching; i++)
         {
             Host.Draw();
             Renderer.Present();

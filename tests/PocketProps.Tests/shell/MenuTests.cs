@@ -108,8 +108,12 @@ public class MenuTests
     {
         using var data = new TempFolder();
         data.Write("bg.data", RecordWriter.Write(new BgLocalData { SelectedBackgroundId = 4 }));
-        using var app = TestApp.OnModeScreen(new Setup { Data = data });
-        app.Render().Dispose();
+        using var app = new TestApp(new Setup { Data = data, Screen = new Screen(135, 240) });
+        app.WaitUntil(() =>
+        {
+            Host.Draw();
+            return app.ScreenName != null;
+        });
 
         // Nothing is drawn on the way in, so only a picture decoded beforehand can be in this frame.
         app.Open(SoundType.GUN, 1);

@@ -30,7 +30,10 @@ internal static class Props
         string file = Host.AssetPath($"pictures/items/{tool.ToString().ToLowerInvariant()}/{id.ToDigits()}.json");
         using var anchors = JsonDocument.Parse(File.ReadAllBytes(file));
         string name = tool switch { SoundType.GUN => "muzzle", SoundType.TASER => "electrodes", _ => "tank" };
-        Vector2[] anchor = [.. anchors.RootElement.GetProperty(name).EnumerateArray().Select(n => n.GetSingle()).Chunk(2).Select(xy => new Vector2(xy))];
+        var numbers = anchors.RootElement.GetProperty(name);
+        var anchor = new Vector2[tool == SoundType.GUN ? 1 : 2];
+        for (int i = 0; i < anchor.Length; i++)
+            anchor[i] = new Vector2(numbers[2 * i].GetSingle(), numbers[2 * i + 1].GetSingle());
         return new Template(() => Build(tool, anchor, flash));
     }
 
