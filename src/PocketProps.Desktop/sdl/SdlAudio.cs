@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -18,6 +19,8 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 
     public SdlAudio(ILogOutput log)
     {
+        QuietenAlsa();
+
         // Starting the subsystem succeeds even with no sound card: only opening the device tells.
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
@@ -53,6 +56,16 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         _voices.ForEach(voice => SDL_DestroyAudioStream(voice.Stream));
         if (_device != 0)
             SDL_CloseAudioDevice(_device);
+    }
+
+    /// <summary>With no sound card, Linux's sound library prints eight lines of its own before our one warning.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private Voice FreeVoice()

@@ -21,13 +21,10 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         _renderer = renderer;
         _screen = screen;
         _viewport = new SDL_Rect { w = screen.Width, h = screen.Height };
-        _software = Name == "software" ? new SoftwareFallback() : null;
+        _software = SDL_GetRendererName(renderer) == "software" ? new SoftwareFallback() : null;
         const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
     }
-
-    /// <summary>The name of SDL's render driver.</summary>
-    public string? Name => SDL_GetRendererName(_renderer);
 
     /// <summary>How many textures exist now.</summary>
     public int TextureCount { get; private set; }
@@ -79,8 +76,14 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         var area = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
         SDL_SetRenderClipRect(_renderer, &area);
 
+        if (_software != null)
+        {
+            SoftwareFallback.Draw(_renderer, handle, corners);
+            return;
+        }
+
         int indexCount = corners.Length / 4 * 6;
-        fixed (Vertex* vertices = _software == null ? corners : _software.Convert(corners))
+        fixed (Vertex* vertices = corners)
         fixed (int* indices = QuadIndices(indexCount))
             SDL_RenderGeometry(_renderer, handle, (SDL_Vertex*)vertices, corners.Length, indices, indexCount);
     }

@@ -1,12 +1,15 @@
+using SDL;
+using static SDL.SDL3;
+
 namespace PocketProps.Desktop;
 
-/// <summary>Converts what the engine draws into what SDL's software renderer, used when there is no GPU driver, draws correctly.</summary>
-internal sealed class SoftwareFallback
+/// <summary>Works around what SDL's software renderer, used when there is no GPU driver, draws wrongly.</summary>
+internal sealed unsafe class SoftwareFallback
 {
-    private const float Nudge = 0.01f;
+    /// <summary>A distance in pixels that counts as none.</summary>
+    private const float Hair = 0.01f;
 
     private byte[] _pixels = [];
-    private Vertex[] _corners = [];
 
     /// <summary>It has no premultiplied blending: without this every transparent pixel comes out black.</summary>
     public ReadOnlySpan<byte> Convert(ReadOnlySpan<byte> premultiplied)
@@ -27,20 +30,47 @@ internal sealed class SoftwareFallback
         return pixels;
     }
 
-    public ReadOnlySpan<Vertex> Convert(ReadOnlySpan<Vertex> corners)
+    public static void Draw(SDL_Renderer* renderer, SDL_Texture* texture, ReadOnlySpan<Vertex> corners)
     {
-        if (_corners.Length < corners.Length)
-            _corners = new Vertex[corners.Length * 2];
-        for (int i = 0; i < corners.Length; i++)
+        for (int i = 0; i < corners.Length; i += 4)
         {
-            var (position, color, texturePosition) = corners[i];
-
-            // It takes any upright rectangle for an unrotated picture, so one turned by a quarter is bent out of square.
-            if (i % 4 == 0 && Math.Abs(corners[i + 1].Position.X - position.X) < Nudge)
-                position += new Vector2(Nudge);
-            _corners[i] = new Vertex(position, new Color(color.R / color.A, color.G / color.A, color.B / color.A, color.A), texturePosition);
+            var quad = corners.Slice(i, 4);
+            var (r, g, b, alpha) = quad[0].Color;
+            var color = new Color(r / alpha, g / alpha, b / alpha, alpha);
+            var (across, down) = (quad[1].Position - quad[0].Position, quad[0].Position - quad[3].Position);
+            float skew = Math.Abs(across.Y) + Math.Abs(down.X) + Vector2.Distance(quad[3].Position + across, quad[2].Position);
+            if (across.X > 0 && down.Y > 0 && skew < Hair)
+                DrawUpright(renderer, texture, topLeft: quad[3], bottomRight: quad[1], color);
+            else
+                DrawTriangles(renderer, texture, quad, color);
         }
+    }
 
-        return _corners.AsSpan(0, corners.Length);
+    /// <summary>As triangles, a picture the size of a large screen comes out with one half black.</summary>
+    private static void DrawUpright(SDL_Renderer* renderer, SDL_Texture* texture, Vertex topLeft, Vertex bottomRight, Color color)
+    {
+        static SDL_FRect Between(Vector2 min, Vector2 max) => new() { x = min.X, y = min.Y, w = max.X - min.X, h = max.Y - min.Y };
+        var size = new Vector2(texture->w, texture->h);
+        var source = Between(Vector2.Round(topLeft.TexturePosition * size), Vector2.Round(bottomRight.TexturePosition * size));
+        (source.w, source.h) = (Math.Max(1, source.w), Math.Max(1, source.h));
+        var target = Between(Vector2.Round(topLeft.Position), Vector2.Round(bottomRight.Position));
+        if (target.w <= 0 || target.h <= 0)
+            return;
+
+        SDL_SetTextureColorModFloat(texture, color.R, color.G, color.B);
+        SDL_SetTextureAlphaModFloat(texture, color.A);
+        SDL_RenderTexture(renderer, texture, &source, &target);
+    }
+
+    /// <summary>One at a time: it would take the two of a quad turned by a quarter for an unturned picture.</summary>
+    private static void DrawTriangles(SDL_Renderer* renderer, SDL_Texture* texture, ReadOnlySpan<Vertex> quad, Color color)
+    {
+        var triangle = stackalloc Vertex[3];
+        for (int half = 1; half <= 2; half++)
+        {
+            (triangle[0], triangle[1], triangle[2]) =
+                (quad[0] with { Color = color }, quad[half] with { Color = color }, quad[half + 1] with { Color = color });
+            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)triangle, 3, null, 0);
+        }
     }
 }

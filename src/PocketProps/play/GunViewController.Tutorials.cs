@@ -69,9 +69,9 @@ public sealed partial class GunViewController
         {
             _colorTutGameObject = Host.Pool.SpawnAt(template, new Vector3(colorPickToggle.Node.WorldPosition + ColorHandOffset, 0));
 
-            // Smoke hides the controls, and a hand must not point at nothing.
+            // It has nothing to point at while the controls are hidden, or the panel is in already.
             var hand = _colorTutGameObject;
-            hand.Add(new Follower(() => colorPickToggle.IsEnabled, 0.1f, amount => hand.Opacity = amount));
+            hand.Add(new Follower(() => colorPickToggle is { IsEnabled: true, IsOn: false }, 0.1f, amount => hand.Opacity = amount));
         });
     }
 

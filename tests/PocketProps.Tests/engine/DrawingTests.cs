@@ -42,18 +42,20 @@ public class DrawingTests
     }
 
     [Fact]
-    public void Without_a_gpu_transparency_and_quarter_turns_are_drawn_correctly()
+    public void Without_a_gpu_large_pictures_transparency_and_quarter_turns_are_drawn_correctly()
     {
-        using var app = new TestApp();
+        using var app = new TestApp(new Setup { Screen = new Screen(768, 1024) });
         var stage = Host.Scene.Root.AddChild("Stage").Ordered(Depth.PopupLayer);
-        stage.Centred("Paper", 10, 10).Picture("shapes/solid", Color.Blue);
+        stage.Centred("Background", 7.5f, 10).Picture("backgrounds/3");
+        stage.Centred("Paper", 4, 4).Picture("shapes/solid", Color.Blue);
         stage.Centred("Shade", 4, 4).Picture("shapes/shade").Node.Rotation = ItemPose.Turned;
 
         using var frame = app.Render();
 
         // The shade is darkest at its top, which now points right, and clear at its bottom.
-        Assert.InRange(frame.GetPixel(340, 360).Blue, 100, 130);
-        Assert.InRange(frame.GetPixel(65, 360).Blue, 240, 255);
+        Assert.InRange(frame.GetPixel(580, 512).Blue, 100, 130);
+        Assert.InRange(frame.GetPixel(185, 512).Blue, 240, 255);
+        Assert.All([frame.GetPixel(100, 200), frame.GetPixel(660, 800)], teal => Assert.True(teal.Green > teal.Red + 20));
     }
 
     [Fact]
