@@ -36,7 +36,7 @@ public class WebViewTests
     [InlineData("a/../../cache/page.html", "Refused")]
     [InlineData("..\\page.html", "Refused")]
     [InlineData("%2e%2e/page.html", "Refused")]
-    [InlineData("/tmp/page.html", "Refused")]
+    [InlineData("/pages/page.html", "Refused")]
     [InlineData("page.html", "No answer")]
     public void A_name_that_leaves_the_folders_or_a_failed_request_copies_and_loads_nothing(string link, string error)
     {

@@ -15,6 +15,7 @@ internal static class Props
     private const float VapeBaseScale = 1.9f;
 
     private const float Mouthpiece = -0.4f;
+    private const float TallestScreenScale = 0.68f;
 
     /// <summary>The point of a clip, as fractions from its bottom left, that its smoke comes from.</summary>
     private static readonly Vector2 SmokeSource = new(0.5f, 0.46f);
@@ -41,13 +42,14 @@ internal static class Props
     {
         var player = new Node(GunViewController.VideoPlayerKey);
         var place = new Vector3(0, Mouthpiece, 0);
-        player.Add(new VideoPlayerPositionBaseOnScreenRatio { _valueAt169 = place, _valueAtFolded = place * 0.7f, _valueAtUnFolded = place });
+        player.Add(new VideoPlayerPositionBaseOnScreenRatio { _valueAt169 = place, _valueAtFolded = place * TallestScreenScale, _valueAtUnFolded = place });
         var backdrop = player.AddChild("Backdrop").Ordered(Depth.SmokeBackdrop)
             .Add(new Sprite { Picture = Host.Pictures["shapes/dim"], Size = Host.Screen.WorldSize * 1.2f });
 
         // A little larger than a 9:16 screen, because the smoke thins out before the clip's edges.
         var smoke = player.AddChild("Smoke").Ordered(Depth.Smoke);
         (smoke.UseRect().Size, smoke.UseRect().Pivot) = (UiCanvas.ReferenceSize * PixelSize * 1.12f, SmokeSource);
+        ScaleByShape(smoke, tallest: 1, widest: 1.4f);
         var clipPlayer = player.Add(new ClipPlayer { Material = smoke.Add(new LiveImage()).Material });
         player.Add(new VideoPlayerMp4 { _videoPlayer = clipPlayer, bgSpriteRenderer = backdrop });
         return player;
@@ -59,12 +61,7 @@ internal static class Props
         prop.Add(new Timeline(time => prop.Opacity = Math.Min(1, time / 0.2f)));
 
         // The world is as tall on every screen, so a narrow one needs a smaller prop to keep it between the buttons.
-        prop.Add(new Scipts.Common.ScreenAdapter.ScaleBaseOnScreenRatio
-        {
-            _valueAt169 = Vector3.One,
-            _valueAtFolded = new Vector3(0.68f),
-            _valueAtUnFolded = Vector3.One,
-        });
+        ScaleByShape(prop, tallest: TallestScreenScale, widest: 1);
 
         float baseScale = tool == SoundType.VAPE ? VapeBaseScale : 1;
         var stand = prop.AddChild("Stand").Scaled(baseScale);
@@ -92,6 +89,14 @@ internal static class Props
         });
         return prop;
     }
+
+    private static void ScaleByShape(Node node, float tallest, float widest) =>
+        node.Add(new Scipts.Common.ScreenAdapter.ScaleBaseOnScreenRatio
+        {
+            _valueAt169 = Vector3.One,
+            _valueAtFolded = new Vector3(tallest),
+            _valueAtUnFolded = new Vector3(widest),
+        });
 
     private static Sprite Liquid(Node picture, Vector2 corner, Vector2 size)
     {
