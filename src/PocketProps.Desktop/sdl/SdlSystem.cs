@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
@@ -19,7 +21,23 @@ internal sealed class SdlSystem : ISystemServices
         }
     }
 
-    public bool OpenLink(string url) => SDL_OpenURL(url);
+    public async Task<bool> OpenLink(string url)
+    {
+        if (!OperatingSystem.IsLinux())
+            return SDL_OpenURL(url);
+
+        // SDL would start the same program, but not wait to hear whether it found anything for the link.
+        try
+        {
+            using var opener = Process.Start("xdg-open", [url]);
+            await opener.WaitForExitAsync();
+            return opener.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
 
     public Task<byte[]> RequestFile(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.IsFile
         ? File.ReadAllBytesAsync(address.LocalPath)

@@ -7,7 +7,7 @@ public interface ISystemServices
     IReadOnlyList<string> PreferredLanguages { get; }
 
     /// <summary>Hands a link to whatever opens its kind; false when nothing does.</summary>
-    bool OpenLink(string url);
+    Task<bool> OpenLink(string url);
 
     /// <summary>Reads a file that is named by an address, such as one inside the app's package.</summary>
     Task<byte[]> RequestFile(string url);

@@ -10,6 +10,6 @@ public interface IPointerTarget
     /// <param name="isOver">Whether the finger was still on the target.</param>
     void Release(bool isOver) { }
 
-    /// <summary>The finger went on to scroll a list, so this press is void.</summary>
+    /// <summary>The finger went on to scroll a list, or the window lost it, so this press is void.</summary>
     void Cancel() { }
 }

@@ -21,6 +21,7 @@ public sealed class UserInput
         Press,
         Move,
         Release,
+        Loss,
         Wheel,
     }
 
@@ -40,8 +41,8 @@ public sealed class UserInput
 
     public void Release(Vector2 pixel) => _pointerEvents.Enqueue(new(PointerChange.Release, pixel));
 
-    /// <summary>Ends a hold whose release will never come, as if the finger were lifted off the screen.</summary>
-    public void LoseFinger() => Release(-Vector2.One);
+    /// <summary>Calls off a press whose release will never come.</summary>
+    public void LoseFinger() => _pointerEvents.Enqueue(new(PointerChange.Loss, default));
 
     public void Wheel(Vector2 pixel, float notches) => _pointerEvents.Enqueue(new(PointerChange.Wheel, pixel, notches));
 
@@ -62,7 +63,7 @@ public sealed class UserInput
         while (_pointerEvents.TryDequeue(out var next))
         {
             Guard.Run(static job => job.Input.Handle(job.next), (Input: this, next));
-            if (next.Change is PointerChange.Press or PointerChange.Release)
+            if (next.Change is not (PointerChange.Move or PointerChange.Wheel))
                 break;
         }
 
@@ -88,7 +89,11 @@ public sealed class UserInput
                 OnMove(Host.Screen.ToWorld(pointer.Pixel));
                 break;
             case PointerChange.Release when _isDown:
-                OnRelease(pointer.Pixel);
+                var target = Lift();
+                target?.Release(isOver: NodeAt(pointer.Pixel)?.FindUpwards<IPointerTarget>() == target);
+                break;
+            case PointerChange.Loss:
+                Lift()?.Cancel();
                 break;
             case PointerChange.Wheel:
                 NodeAt(pointer.Pixel)?.FindUpwards<RecyclingList>()?.Wheel(pointer.Notches);
@@ -127,12 +132,13 @@ public sealed class UserInput
         }
     }
 
-    private void OnRelease(Vector2 pixel)
+    /// <summary>Forgets the finger and answers what it was on.</summary>
+    private IPointerTarget? Lift()
     {
         var target = _target;
         _list?.LetGo();
         (_isDown, _target, _list) = (false, null, null);
-        target?.Release(isOver: NodeAt(pixel)?.FindUpwards<IPointerTarget>() == target);
+        return target;
     }
 
     private readonly record struct PointerEvent(PointerChange Change, Vector2 Pixel, float Notches = 0);

@@ -1,7 +1,7 @@
 namespace PocketProps.Engine;
 
 /// <summary>Runs other people's code so that its failure is logged, and stops nothing else.</summary>
-internal static class Guard
+public static class Guard
 {
     public static void Run<T>(Action<T> step, T argument)
     {

@@ -11,9 +11,11 @@ public sealed class Links(ISystemServices system, string? launchLink)
 
     public void Receive(string url) => Received?.Invoke(url);
 
-    public void Open(string url)
+    public void Open(string url) => TryOpen(url).Forget();
+
+    private async Task TryOpen(string url)
     {
-        if (!system.OpenLink(url))
+        if (!await system.OpenLink(url))
             LogConsole.Warning($"Nothing on this machine opens {url}");
     }
 }

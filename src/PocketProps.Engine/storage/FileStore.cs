@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace PocketProps.Engine;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class FileStore(string folder)
     private static readonly TimeSpan AbandonedAfter = TimeSpan.FromHours(1);
 
     private readonly OrderedDictionary<string, Func<byte[]>> _queued = [];
+    private readonly ConcurrentDictionary<string, bool> _stillToSetAside = [];
     private Task _writer = Task.CompletedTask;
     private bool _isWriting;
     private bool _isSwept;
@@ -40,11 +43,13 @@ public sealed class FileStore(string folder)
     {
         try
         {
-            File.Move(PathOf(name), PathOf(name + ".unreadable"), overwrite: true);
+            MoveAside(name);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // It may be a good file that is only locked for now. No save replaces it until the move has worked.
             LogConsole.Error($"Cannot set {name} aside: {error.Message}");
+            _stillToSetAside[name] = true;
         }
     }
 
@@ -72,6 +77,8 @@ public sealed class FileStore(string folder)
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);
+
+    private void MoveAside(string name) => File.Move(PathOf(name), PathOf(name + ".unreadable"), overwrite: true);
 
     private void WriteQueued()
     {
@@ -103,6 +110,10 @@ public sealed class FileStore(string folder)
 
     private void Replace(string name, byte[] bytes)
     {
+        if (_stillToSetAside.ContainsKey(name) && Exists(name))
+            MoveAside(name);
+        _stillToSetAside.TryRemove(name, out _);
+
         Directory.CreateDirectory(folder);
         string temporary = PathOf($"{name}.{Guid.NewGuid():N}{TemporarySuffix}");
         try

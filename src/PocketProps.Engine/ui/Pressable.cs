@@ -31,7 +31,13 @@ public abstract class Pressable : Component, IPointerTarget
             Guard.Raise(Clicked);
     }
 
-    void IPointerTarget.Cancel() => IsPressed = false;
+    void IPointerTarget.Cancel()
+    {
+        // What a press has begun has to be ended. A control that only acts on release does nothing.
+        if (Pressed != null)
+            ((IPointerTarget)this).Release(isOver: false);
+        IsPressed = false;
+    }
 }
 
 public sealed class Button : Pressable;

@@ -30,7 +30,12 @@ public sealed partial class RecyclingList
         return wasFlying;
     }
 
-    internal void Drag(Vector2 fromWorld, Vector2 toWorld) => _dragged += Node.ToLocal(toWorld).Y - Node.ToLocal(fromWorld).Y;
+    internal void Drag(Vector2 fromWorld, Vector2 toWorld)
+    {
+        // The list may have been closed under the finger.
+        if (_isHeld)
+            _dragged += Node.ToLocal(toWorld).Y - Node.ToLocal(fromWorld).Y;
+    }
 
     internal void LetGo() => _isHeld = false;
 

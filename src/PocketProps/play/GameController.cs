@@ -33,6 +33,7 @@ public sealed partial class GameController : Component
     private Scheduler? _timing;
     private RoutineHandle _customUpdateHandle;
     private bool _active;
+    private bool _isReady;
     private int _currentEnergy;
     private float _revEnergyValue;
     private float _smokeEnergyValue;
@@ -86,10 +87,10 @@ public sealed partial class GameController : Component
         ActiveGun();
     }
 
-    /// <summary>One shot of a taser or gun. It is refused during the fire delay, and before the prop has started.</summary>
+    /// <summary>One shot of a taser or gun. It is refused during the fire delay, and until the prop knows where it rests.</summary>
     public void Fire()
     {
-        if (_fireDelayRun > 0 || _timing == null)
+        if (_fireDelayRun > 0 || !_isReady)
             return;
         Host.Sounds.Play(_soundConfig.soundEffect);
 
@@ -97,8 +98,8 @@ public sealed partial class GameController : Component
         _fireDelayRun += _fireDelay;
         _onFire?.Invoke();
         _currentEnergy--;
-        JoltPhone();
-        _timing.Run(OutOfEnergy());
+        Guard.Raise(JoltPhone);
+        _timing!.Run(OutOfEnergy());
         SpawnShotEffects();
     }
 
@@ -138,7 +139,7 @@ public sealed partial class GameController : Component
     {
         _timing = GameSingleton.Instance.GameTiming;
         _customUpdateHandle = _timing.Run(_CustomUpdate());
-        TimingHelper.WaitNextFrameThenInvoke(() => _originPosition = Visual.Position);
+        TimingHelper.WaitNextFrameThenInvoke(() => (_originPosition, _isReady) = (Visual.Position, true));
     }
 
     protected override void OnDisable() => _active = false;

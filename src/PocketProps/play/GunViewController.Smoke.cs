@@ -22,7 +22,7 @@ public sealed partial class GunViewController
     private int idClip;
 
     private BaseVideoPlayer? _videoPlayer;
-    private VideoClip[]? _smokeVideoClips;
+    private VideoClip?[]? _smokeVideoClips;
 
     /// <summary>The first ninth of the bar that reaches the value.</summary>
     internal static int StrengthOf(float smoke)
@@ -43,10 +43,22 @@ public sealed partial class GunViewController
     private async Task LoadSmokeVideos()
     {
         _smokeVideoClips = null;
-        if (Services.Videos.SmokeConfig is not { } config)
-            return;
-        object[] clips = await Task.WhenAll(config.ListVideoSmoke.Select(clip => Services.Assets.LoadAssetAsyncU(clip, AssetTag.VapeScreen)));
-        _smokeVideoClips = [.. clips.Cast<VideoClip>()];
+        if (Services.Videos.SmokeConfig is { } config)
+            _smokeVideoClips = await Task.WhenAll(config.ListVideoSmoke.Select(LoadClip));
+
+        // A clip that is damaged costs its own strength and no other.
+        static async Task<VideoClip?> LoadClip(AssetReference clip)
+        {
+            try
+            {
+                return (VideoClip)await Services.Assets.LoadAssetAsyncU(clip, AssetTag.VapeScreen);
+            }
+            catch (IOException error)
+            {
+                DLog.LogError(error.Message);
+                return null;
+            }
+        }
     }
 
     /// <summary>One frame of a hold on a vape.</summary>
@@ -83,7 +95,8 @@ public sealed partial class GunViewController
         float smoke = smokeVapeProgressor.Value;
         if (!isCouch)
             DLog.Log("StartBlowSmoke: " + smoke);
-        if ((!isCouch && smoke <= LeastSmoke) || _videoPlayer.Alive() is not { } player || _smokeVideoClips == null)
+        idClip = isCouch ? CoughClipId : StrengthOf(smoke);
+        if ((!isCouch && smoke <= LeastSmoke) || _videoPlayer.Alive() is not { } player || _smokeVideoClips?[idClip - 1] is not { } clip)
         {
             Host.Sounds.StopEffects();
             return false;
@@ -91,8 +104,7 @@ public sealed partial class GunViewController
 
         if (isCouch)
             Host.Sounds.StopEffects();
-        idClip = isCouch ? CoughClipId : StrengthOf(smoke);
-        player.PlayVideo(_smokeVideoClips[idClip - 1], tempColor);
+        player.PlayVideo(clip, tempColor);
         fireAera.Node.SetActive(false);
         allGameUi.SetActive(false);
         hideUiButton.Node.SetActive(false);

@@ -59,10 +59,11 @@ public sealed partial class GunViewController : Component
         _colorPicker.Value = 0;
     }
 
-    /// <summary>Removes the prop, and calls off one that is still on its way.</summary>
+    /// <summary>Removes the prop with any offer to refill it, and calls off a prop that is still on its way.</summary>
     public void RecycleObject()
     {
         _latestPick++;
+        _reloadPopup?.Hide();
         StopRefill();
         Host.Pool.Recycle(Prop?.Node);
     }
@@ -100,13 +101,19 @@ public sealed partial class GunViewController : Component
         while (true)
         {
             yield return Wait.Frame;
-            if (!_active || !_isFire)
-                continue;
-            if (_soundConfig.type.UsesEnergy())
-                Fire();
-            else
-                ShuckVape();
+
+            // Guarded, because a failure would end this routine, and with it every later use of every item.
+            if (_active && _isFire)
+                Guard.Run(static screen => screen.Use(), this);
         }
+    }
+
+    private void Use()
+    {
+        if (_soundConfig.type.UsesEnergy())
+            Fire();
+        else
+            ShuckVape();
     }
 
     private void Fire()

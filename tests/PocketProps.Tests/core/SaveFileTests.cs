@@ -69,6 +69,23 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void An_unreadable_file_is_not_saved_over_until_it_has_been_set_aside()
+    {
+        using var data = new TempFolder();
+        data.Write("bg.data", [7]);
+        Directory.CreateDirectory(data.PathOf("bg.data.unreadable"));
+        using var app = TestApp.OnModeScreen(new Setup { Data = data });
+        Assert.Equal([7], app.SavedBytes("bg.data"));
+        app.Log.TakeErrors("bg.data");
+
+        Directory.Delete(data.PathOf("bg.data.unreadable"));
+        Services.Backgrounds.CurrentBackground = 2;
+
+        Assert.Equal(2, app.Saved<BgLocalData>("bg.data").SelectedBackgroundId);
+        Assert.Equal([7], app.SavedBytes("bg.data.unreadable"));
+    }
+
+    [Fact]
     public void Stored_collections_that_are_none_count_as_empty()
     {
         using var data = new TempFolder();

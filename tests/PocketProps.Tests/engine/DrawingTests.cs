@@ -96,11 +96,13 @@ public class DrawingTests
 
         app.Render().Dispose();
         app.Hold("FireArea", 0.3f);
+        app.Settle();
+        app.Hold("FireArea", 1);
         app.WaitForSmokeToClear();
         app.Back();
 
         Assert.All(damaged, file => Assert.Single(app.Log.TakeErrors(file)));
-        Assert.Equal("SelectSoundView", app.ScreenName);
+        Assert.Equal(("SelectSoundView", 1), (app.ScreenName, app.Audio.Count("exhale")));
     }
 
     [Fact]

@@ -18,15 +18,18 @@ public class InputTests
     }
 
     [Fact]
-    public void Losing_the_finger_ends_a_hold()
+    public void Losing_the_finger_ends_a_hold_but_works_no_button()
     {
         using var app = TestApp.OnPlayScreen(SoundType.GUN, 10);
-        app.Press("FireArea");
 
-        Host.Input.LoseFinger();
-        app.Wait(1);
+        foreach (string control in new[] { "FireArea", "Back" })
+        {
+            app.Press(control);
+            Host.Input.LoseFinger();
+            app.Wait(1);
+        }
 
-        Assert.Equal("99", app.Text("BulletCount"));
+        Assert.Equal(("GunView", "99"), (app.ScreenName, app.Text("BulletCount")));
     }
 
     [Fact]

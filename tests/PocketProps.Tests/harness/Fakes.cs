@@ -73,7 +73,7 @@ public sealed class FakeSystem : ISystemServices
 
     public Func<string, Task<byte[]>> Requests { get; init; } = url => Task.FromException<byte[]>(new IOException("No answer from " + url));
 
-    public bool OpenLink(string url) => false;
+    public Task<bool> OpenLink(string url) => Task.FromResult(false);
 
     public Task<byte[]> RequestFile(string url) => Requests(url);
 }

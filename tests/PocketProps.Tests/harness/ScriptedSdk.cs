@@ -8,7 +8,7 @@ namespace PocketProps.Tests;
 /// </summary>
 public sealed class ScriptedSdk : IJavaRuntime, IJavaClass
 {
-    /// <summary>By remote key or by method name.</summary>
+    /// <summary>By remote key or by method name. A method whose answer is an exception throws it.</summary>
     public Dictionary<string, object> Answers { get; } = new()
     {
         ["IsOnline"] = true,
@@ -42,6 +42,8 @@ public sealed class ScriptedSdk : IJavaRuntime, IJavaClass
     public void Call(string method, params object?[] arguments)
     {
         Calls.Add($"{method}({string.Join(", ", arguments.Select(argument => argument is long ? $"{argument}L" : argument ?? "null"))})");
+        if (Answers.GetValueOrDefault(method) is Exception failure)
+            throw failure;
         if (method == "LogEvent")
             Events.Add($"{arguments[0]} {arguments[1]}");
     }

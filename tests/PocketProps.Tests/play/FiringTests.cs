@@ -103,6 +103,54 @@ public class FiringTests
     }
 
     [Fact]
+    public void A_back_button_held_since_before_the_reload_offer_takes_the_offer_away_with_the_screen()
+    {
+        using var app = TestApp.OnPlayScreen(SoundType.GUN, 9);
+        app.HoldUntil("FireArea", () => app.Prop.IsEmpty);
+
+        app.Hold("Back", 1);
+        app.Wait(1);
+
+        Assert.Equal("SelectSoundView", app.ScreenName);
+        Assert.Empty(app.OpenPopups);
+    }
+
+    [Fact]
+    public void A_failing_sdk_stops_neither_later_holds_nor_the_reload()
+    {
+        var broken = new IOException("The SDK failed.");
+        var sdk = new ScriptedSdk { ["ShowInterAds"] = broken, ["show_reload_ads"] = true };
+        using var app = TestApp.OnPlayScreen(SoundType.VAPE, 1, new Setup { Sdk = sdk });
+        sdk["LogEvent"] = broken;
+        app.Hold("FireArea", 3.2f);
+        (sdk["Vibrate"], sdk["LogEvent"]) = (broken, false);
+        app.WaitForSmokeToClear();
+        app.GoHome();
+
+        app.Open(SoundType.GUN, 2);
+        app.HoldUntil("FireArea", () => app.OpenPopups is ["ReloadPopup"]);
+        app.Settle();
+        app.Tap("Submit");
+
+        Assert.Equal("6", app.Text("BulletCount"));
+        Assert.Equal(1 + 6 + 1, app.Log.TakeErrors(broken.Message).Count);
+    }
+
+    [Fact]
+    public void A_prop_that_arrives_under_the_finger_still_rests_where_it_should()
+    {
+        using var app = TestApp.OnPlayScreen(SoundType.GUN, 1);
+        app.Press("FireArea");
+
+        GlobalBroker.Publish(new ClickSlotCellItemEvent { Config = Player.Item(SoundType.GUN, 3) });
+        app.Wait(0.5f);
+        app.Release();
+        app.Settle();
+
+        Assert.Equal(Vector3.Zero, app.Prop.gunVisual.Node.Position);
+    }
+
+    [Fact]
     public void Rating_from_the_settings_offers_no_reload_for_a_full_item()
     {
         using var app = TestApp.OnPlayScreen(SoundType.GUN, 1);

@@ -66,6 +66,22 @@ public class PanelTests
     }
 
     [Fact]
+    public void A_background_that_is_unlocked_while_the_controls_are_hidden_loses_its_lock()
+    {
+        var sdk = new ScriptedSdk();
+        using var app = TestApp.OnPlayScreen(SoundType.GUN, 1, new Setup { Sdk = sdk });
+        app.Tap("Backgrounds");
+        app.TapBackground(5);
+        Assert.True(app.IsShown("BackgroundPanel/Cell 5 to 5/Lock"));
+
+        app.Tap("HideUi");
+        sdk.Reward(204);
+        app.Tap("HideUi");
+
+        Assert.False(app.IsShown("BackgroundPanel/Cell 5 to 5/Lock"));
+    }
+
+    [Fact]
     public void The_first_press_ends_the_hints_and_points_at_the_colours_once_for_each_tool()
     {
         using var app = TestApp.OnModeScreen();

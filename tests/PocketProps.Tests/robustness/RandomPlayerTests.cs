@@ -51,7 +51,7 @@ public class RandomPlayerTests
             app.Release();
             app.WaitUntil(() =>
             {
-                if (app.OpenPopups.Contains("ReloadPopup") && app.TryFind("ReloadPopup/Submit") is { } submit && Host.Input.NodeAt(app.PixelOf(submit)) == submit)
+                if (app.TryFind("ReloadPopup/Submit") is { } submit && Host.Input.NodeAt(app.PixelOf(submit)) == submit)
                     app.Tap(submit);
                 app.Back();
                 return app.ScreenName == "SelectModeView" && app.OpenPopups is [];

@@ -36,8 +36,11 @@ internal static class PlayScreen
         var panels = controls.Fill("Panels", top: PanelsTop, bottom: GaugeBottom + GaugeHeight + Palette.Gap).Zoomed("Zoom", 1.12f);
         var strip = PlayPanels.SideList(panels, "StripPanel");
         var backgrounds = PlayPanels.SideList(panels, "BackgroundPanel");
-        backgrounds.Node.Add(new View { Follows = view });
-        backgrounds.Node.Add(new BgSrcollController { scroller = backgrounds, rowTemplate = new Template(PlayPanels.BackgroundRow) });
+
+        // Outside the group of controls, so that it still hears of a reward while those are hidden.
+        var backgroundList = screen.AddChild("BackgroundList");
+        backgroundList.Add(new View { Follows = view });
+        backgroundList.Add(new BgSrcollController { scroller = backgrounds, rowTemplate = new Template(PlayPanels.BackgroundRow) });
 
         var bullets = Gauge(controls, "Bullets", 264, "bullet", Palette.Amber);
         screen.Add(new GunViewController

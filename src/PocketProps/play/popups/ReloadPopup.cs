@@ -26,7 +26,8 @@ public sealed class ReloadPopup : Component
 
     private void OnSubmit()
     {
-        Services.Ads.ShowInterIf(GameConstants.ShowReloadAds);
+        // This button is the popup's only way out, so a failing advertisement must not stop it.
+        Guard.Raise(() => Services.Ads.ShowInterIf(GameConstants.ShowReloadAds));
         Services.Hub.Publish(new ReloadGunEvent(this));
         refPopup.Hide();
     }
