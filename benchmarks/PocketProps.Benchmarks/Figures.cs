@@ -39,7 +39,8 @@ internal static class Figures
         if (process.ExitCode != 0)
             throw new DeviceException($"The {probe} probe failed: {errors.Result}");
 
-        return lines.Where(line => line.StartsWith('@')).ToDictionary(line => line[1..line.IndexOfAny([':', '='])], line => line.Split(':') is [_, var moment]
+        return lines.Where(line => line.StartsWith('@'))
+            .ToDictionary(line => line[1..line.IndexOfAny([':', '='])], line => line.Split(':') is [_, var moment]
             ? Stopwatch.GetElapsedTime(started, long.Parse(moment, CultureInfo.InvariantCulture)).TotalMilliseconds
             : double.Parse(line.Split('=')[1], CultureInfo.InvariantCulture));
     }

@@ -84,7 +84,9 @@ internal static class FrameProbe
         Figures.Put(scene + " pixels", frames.Max(frame => frame.Screens));
     }
 
-    private static void PutBytes(string state, IEnumerable<MeasuredFrame> frames) => Figures.Put(state + " bytes", frames.Max(frame => frame.Bytes));
+    private static void PutBytes(string state, IEnumerable<MeasuredFrame> frames) =>
+        Figures.Put(state + " bytes", frames.Max(frame => frame.Bytes));
 
-    private static void PutLongest(string first, List<MeasuredFrame> frames) => Figures.Put(first + " longest", frames.Max(frame => frame.Milliseconds));
+    private static void PutLongest(string first, List<MeasuredFrame> frames) =>
+        Figures.Put(first + " longest", frames.Max(frame => frame.Milliseconds));
 }

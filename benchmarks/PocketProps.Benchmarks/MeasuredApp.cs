@@ -53,7 +53,8 @@ internal sealed class MeasuredApp : Player, IDisposable
             _recorder.Replay();
             _host.Window.Renderer.Present();
             var floor = Stopwatch.GetElapsedTime(replayStart);
-            _measured.Add(new MeasuredFrame(took.TotalMilliseconds, floor.TotalMilliseconds, _recorder.ScreensDrawn(), allocated, ShotsLeft() != shotsLeft));
+            _measured.Add(new MeasuredFrame(took.TotalMilliseconds, floor.TotalMilliseconds,
+                _recorder.ScreensDrawn(), allocated, ShotsLeft() != shotsLeft));
         }
 
         // The real mouse must not join in.

@@ -11,7 +11,7 @@ internal static class Report
         var data = Directory.CreateTempSubdirectory("pocket-props-benchmark-");
         try
         {
-            Console.WriteLine($"| {"size",-9} | {"what",-46} | {"app",10} | {"floor",10} | {"limit",10} | verdict |");
+            Line("size", "what", "app", "floor", "limit", "verdict");
             Console.WriteLine($"|{Dashes(11)}|{Dashes(48)}|{Dashes(11)}:|{Dashes(11)}:|{Dashes(11)}:|{Dashes(9)}|");
             Measure(new Screen(540, 960), data.FullName, withMemory: true);
             Measure(new Screen(1080, 1920), data.FullName, withMemory: false);
@@ -30,19 +30,24 @@ internal static class Report
         static string Dashes(int count) => new('-', count);
     }
 
+    private static void Line(string size, string what, string app, string floor, string limit, string verdict) =>
+        Console.WriteLine($"| {size,-9} | {what,-46} | {app,10} | {floor,10} | {limit,10} | {verdict,-7} |");
+
     private static void Measure(Screen size, string data, bool withMemory)
     {
         void Row(string what, string unit, double app, double? floor, double limit)
         {
-            string Cell(double? value) => value == null ? "" : $"{value.Value.ToString(value < 100 ? "0.##" : "0")} {unit}";
-            Console.WriteLine($"| {$"{size.Width}×{size.Height}",-9} | {what,-46} | {Cell(app),10} | {Cell(floor),10} | {Cell(limit),10} | {(app <= limit ? "met" : "MISSED"),-7} |");
+            string Cell(double? value) => value == null ? "" : $"{value.Value.ToString(value < 100 ? "0.##" : "0")} {unit}".TrimEnd();
+            Line($"{size.Width}×{size.Height}", what, Cell(app), Cell(floor), Cell(limit), app <= limit ? "met" : "MISSED");
         }
 
         var frames = Figures.Of("frames", size, data);
         foreach (string scene in FrameProbe.Scenes)
         {
-            Row($"frame, {scene}: median", "ms", frames[scene + " median"], frames[scene + " floor median"], 1.25 * frames[scene + " floor median"]);
-            Row($"frame, {scene}: 99th percentile", "ms", frames[scene + " tail"], frames[scene + " floor tail"], 2 * frames[scene + " floor tail"]);
+            Row($"frame, {scene}: median", "ms", frames[scene + " median"], frames[scene + " floor median"],
+                1.25 * frames[scene + " floor median"]);
+            Row($"frame, {scene}: 99th percentile", "ms", frames[scene + " tail"],
+                frames[scene + " floor tail"], 2 * frames[scene + " floor tail"]);
             Row($"pixels, {scene}: worst frame", "×", frames[scene + " pixels"], 1, 4);
         }
 
@@ -52,7 +57,8 @@ internal static class Report
             Row($"longest frame, {first}", "ms", frames[first + " longest"], null, TwoFrames);
 
         // Taken in turns, so that a busy spell of the machine weighs on both alike.
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Bare: Figures.Of("bare", size, data), App: Figures.Of("start", size, data))).ToList();
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Bare: Figures.Of("bare", size, data), App: Figures.Of("start", size, data))).ToList();
         double Bare(string name) => Figures.Percentile(starts.Select(run => run.Bare[name]), 0.5);
         double App(string name) => Figures.Percentile(starts.Select(run => run.App[name]), 0.5);
         Row("start to the first frame", "ms", App("frame"), Bare("frame"), 1.5 * Bare("frame"));

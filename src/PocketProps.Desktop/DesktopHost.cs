@@ -56,7 +56,8 @@ public sealed class DesktopHost : IDisposable
     public void Run(Func<bool>? afterFrame = null)
     {
         string icon = Path.Combine(AssetFolder, "pictures", "brand", "app_icon.webp");
-        Host.MainThread.RunOnWorker(() => Machine.Decoder.Decode(icon, 1), Window.SetIcon, error => LogConsole.Error($"Cannot load {icon}: {error.Message}"));
+        Host.MainThread.RunOnWorker(() => Machine.Decoder.Decode(icon, 1), Window.SetIcon,
+            error => LogConsole.Error($"Cannot load {icon}: {error.Message}"));
 
         var clock = Stopwatch.StartNew();
         TimeSpan lastFrame = default, nextFrame = default;

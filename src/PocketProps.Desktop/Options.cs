@@ -12,7 +12,8 @@ public sealed record Options(Screen? Size, string DataFolder, string? Link)
     private const int UsageError = 2;
 
     private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "PocketProps");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "PocketProps");
 
     /// <summary>Runs the app with the parsed options, or prints help or one line about a bad option. Answers the exit code.</summary>
     public static int Parse(string[] args, Func<Options, int> run) =>
@@ -27,7 +28,11 @@ public sealed record Options(Screen? Size, string DataFolder, string? Link)
             Description = "The screen size, such as 540x960. By default the largest 9:16 that fits the display.",
             CustomParser = ParseSize,
         };
-        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = $"Where saves are kept. By default {DefaultDataFolder}." };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = $"Where saves are kept. By default {DefaultDataFolder}.",
+        };
         dataFolder.Validators.Add(result => Refuse(result, value => value.Length == 0, _ => "--data-dir needs a folder."));
         var link = new Argument<string?>("link") { Arity = ArgumentArity.ZeroOrOne, Description = "A link to start the app with." };
         link.Validators.Add(result => Refuse(result, value => value.StartsWith('-'), value => $"Unknown option '{value}'."));
@@ -35,8 +40,8 @@ public sealed record Options(Screen? Size, string DataFolder, string? Link)
         var command = new RootCommand("Pocket Props: pick a vape, a taser or a gun, and hold the button.") { size, dataFolder, link };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
         command.Directives.Clear();
-        command.SetAction(result =>
-            run(new Options(result.GetValue(size), Path.GetFullPath(result.GetValue(dataFolder) ?? DefaultDataFolder), result.GetValue(link))));
+        command.SetAction(result => run(new Options(
+            result.GetValue(size), Path.GetFullPath(result.GetValue(dataFolder) ?? DefaultDataFolder), result.GetValue(link))));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is not [var first, ..])
@@ -55,7 +60,8 @@ public sealed record Options(Screen? Size, string DataFolder, string? Link)
     }
 
     private static int? ParseSide(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side)
+            && side is >= SmallestSide and <= LargestSide ? side : null;
 
     private static void Refuse(SymbolResult result, Func<string, bool> isBad, Func<string, string> message)
     {

@@ -14,7 +14,11 @@ var kinds = new Dictionary<string, Action<Workshop>>
     ["smoke"] = SmokeBaker.Bake,
 };
 
-var kind = new Argument<string?>("kind") { Description = "The one kind to rebuild; all of them when left out.", Arity = ArgumentArity.ZeroOrOne };
+var kind = new Argument<string?>("kind")
+{
+    Description = "The one kind to rebuild; all of them when left out.",
+    Arity = ArgumentArity.ZeroOrOne,
+};
 kind.AcceptOnlyFromAmong([.. kinds.Keys]);
 var only = new Option<string>("--only") { Description = "Rebuild only what has this text in its name, such as gun/3." };
 var command = new RootCommand("Rebuilds the pictures, sounds and clips in assets/ from their sources.") { kind, only };

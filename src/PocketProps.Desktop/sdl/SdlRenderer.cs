@@ -108,7 +108,8 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     /// <summary>Where a pixel of the window lies on the app's screen.</summary>
     internal Vector2 ToScreen(Vector2 windowPixel) =>
-        (windowPixel - new Vector2(_viewport.x, _viewport.y)) * new Vector2(_screen.Width, _screen.Height) / new Vector2(_viewport.w, _viewport.h);
+        (windowPixel - new Vector2(_viewport.x, _viewport.y)) * new Vector2(_screen.Width, _screen.Height)
+        / new Vector2(_viewport.w, _viewport.h);
 
     private int[] QuadIndices(int count)
     {

@@ -45,7 +45,13 @@ public sealed class SkiaTypesetter : ITypesetter
     {
         string path = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
         var typeface = SKTypeface.FromFile(path) ?? throw new DeviceException($"Pocket Props cannot load its typeface {path}.");
-        return new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        return new SKFont(typeface)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
     }
 
     private SKFont FontOf(bool bold, float size)

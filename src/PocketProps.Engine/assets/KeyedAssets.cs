@@ -1,6 +1,6 @@
 namespace PocketProps.Engine;
 
-/// <summary>Assets by key, loaded in the background and held through handles. A location is a key or an <see cref="AssetReference"/>.</summary>
+/// <summary>Assets by key, loaded in the background, held by handles. A location is a key or an <see cref="AssetReference"/>.</summary>
 public sealed class KeyedAssets
 {
     private readonly Dictionary<string, Func<object?>> _loaders = [];

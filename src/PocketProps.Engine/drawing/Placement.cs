@@ -1,7 +1,8 @@
 namespace PocketProps.Engine;
 
 /// <summary>A graphic with all that it inherits from the tree above it. Its clip is in world space.</summary>
-internal readonly record struct Placement(Graphic Graphic, Matrix3x2 ToWorld, Box Extent, Box Clip, float Opacity, int Order, bool Interactable)
+internal readonly record struct Placement(
+    Graphic Graphic, Matrix3x2 ToWorld, Box Extent, Box Clip, float Opacity, int Order, bool Interactable)
 {
     /// <summary>Lists the graphics that are in view, from back to front. Drawing and hit testing share this one list.</summary>
     public static void Collect(Scene scene, List<Placement> placements)

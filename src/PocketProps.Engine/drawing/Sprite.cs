@@ -10,5 +10,6 @@ public sealed class Sprite : PictureGraphic
 
     internal override Box Extent(Box nodeBounds) => Box.AroundPivot(Size, Pivot);
 
-    private protected override void Paint(Painter painter, ITexture texture) => painter.Quad(texture, painter.Extent, Box.Unit, Color, Blend);
+    private protected override void Paint(Painter painter, ITexture texture) =>
+        painter.Quad(texture, painter.Extent, Box.Unit, Color, Blend);
 }

@@ -9,7 +9,8 @@ public sealed class ActionMap(string name, IReadOnlyList<NamedAction> actions, I
     public bool IsEnabled { get; set; }
 
     public NamedAction GetAction(string actionName) =>
-        actions.FirstOrDefault(action => action.Name == actionName) ?? throw new KeyNotFoundException($"'{name}' has no action '{actionName}'.");
+        actions.FirstOrDefault(action => action.Name == actionName)
+            ?? throw new KeyNotFoundException($"'{name}' has no action '{actionName}'.");
 }
 
 /// <summary>A button-like action: started and performed when its key goes down, canceled when it comes up.</summary>

@@ -36,7 +36,8 @@ public sealed class ActionSet : IDisposable
 
     public IEnumerable<KeyBinding> Bindings => _maps.SelectMany(map => map.Bindings);
 
-    public ActionMap GetMap(string name) => _maps.Find(map => map.Name == name) ?? throw new KeyNotFoundException($"There is no action map '{name}'.");
+    public ActionMap GetMap(string name) =>
+        _maps.Find(map => map.Name == name) ?? throw new KeyNotFoundException($"There is no action map '{name}'.");
 
     public NamedAction? FindAction(string nameOrId, bool throwIfNotFound) =>
         Actions.FirstOrDefault(action => action.Name == nameOrId || action.Id == nameOrId)
@@ -64,9 +65,10 @@ public sealed class ActionSet : IDisposable
     {
         if (Devices?.Contains(Keyboard) == false)
             return;
+        string path = $"<{Keyboard}>/{key}";
         foreach (var map in _maps.Where(map => map.IsEnabled))
         {
-            foreach (var binding in map.Bindings.Where(binding => binding.Path == $"<{Keyboard}>/{key}" && binding.Matches(BindingMask ?? default)))
+            foreach (var binding in map.Bindings.Where(binding => binding.Path == path && binding.Matches(BindingMask ?? default)))
                 map.GetAction(binding.Action!).Trigger(isDown);
         }
     }

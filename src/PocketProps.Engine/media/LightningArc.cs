@@ -97,15 +97,16 @@ public sealed class LightningArc : PictureGraphic, IUpdatable
     /// <summary>A ribbon whose quads share their edges: overlaps would show as bright beads.</summary>
     private void PaintLine(Painter painter, ITexture texture, ReadOnlySpan<Vector2> points, float startWidth, float endWidth, Color color)
     {
-        Vector2 lastSide = default;
+        Vector2 lastRight = default, lastLeft = default;
         for (int i = 0; i < points.Length; i++)
         {
             // Taken over several points, so that a wide ribbon does not fold over itself at every kink.
             var along = Vector2.Normalize(points[Math.Min(i + 3, points.Length - 1)] - points[Math.Max(i - 3, 0)]);
             var side = new Vector2(-along.Y, along.X) * float.Lerp(startWidth, endWidth, (float)i / (points.Length - 1)) / 2;
+            var (right, left) = (points[i] - side, points[i] + side);
             if (i > 0)
-                painter.Quad(texture, points[i - 1] - lastSide, points[i] - side, points[i] + side, points[i - 1] + lastSide, Box.Unit, color, Blend);
-            lastSide = side;
+                painter.Quad(texture, lastRight, right, left, lastLeft, Box.Unit, color, Blend);
+            (lastRight, lastLeft) = (right, left);
         }
     }
 }

@@ -22,7 +22,8 @@ public sealed class SoundEffects(IAudioOutput output)
     }
 
     /// <summary>A sound by its path under the sounds folder, without its ending.</summary>
-    public SoundClip this[string name] => _clips.TryGetValue(name, out var clip) ? clip : _clips[name] = new SoundClip($"sounds/{name}.wav");
+    public SoundClip this[string name] =>
+        _clips.TryGetValue(name, out var clip) ? clip : _clips[name] = new SoundClip($"sounds/{name}.wav");
 
     public void Play(SoundClip? clip)
     {

@@ -27,7 +27,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     public Box Transform(in Matrix3x2 matrix)
     {
         var centre = Vector2.Transform(Centre, matrix);
-        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y) / 2;
+        var half =
+            (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y) / 2;
         return new Box(centre - half, centre + half);
     }
 }

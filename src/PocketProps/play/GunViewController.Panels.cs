@@ -31,8 +31,12 @@ public sealed partial class GunViewController
 
     private static void Slide(Node panel, float x, float y) => Tween.Slide(panel.UseRect(), new Vector2(x, y), SlideSeconds);
 
-    private void CachePosition() =>
-        (_slotViewYPos, _bgViewYPos, _colorViewYPos) = (scrollerSlot.Node.Position.Y, toggleListBg.Position.Y, _colorPicker.Node.Position.Y);
+    private void CachePosition()
+    {
+        _slotViewYPos = scrollerSlot.Node.Position.Y;
+        _bgViewYPos = toggleListBg.Position.Y;
+        _colorViewYPos = _colorPicker.Node.Position.Y;
+    }
 
     private void ShowUi()
     {

@@ -43,12 +43,13 @@ public sealed partial class GunViewController
             Services.Counters.CountGameView++;
         if (!mayAsk)
             return;
-        if (Services.Counters.CountGameView < Services.Bridge.GetRemoteConfigIntValue(RatingLocationRemoteKey) || Services.Settings.IsShowRatingPopup)
+        if (Services.Counters.CountGameView < Services.Bridge.GetRemoteConfigIntValue(RatingLocationRemoteKey)
+            || Services.Settings.IsShowRatingPopup)
             return;
 
         Services.Settings.IsShowRatingPopup = true;
-        PopupStackRegistry.AddPopupToStack(
-            Host.Popups.Create(POPUP_RATE_NAME), new HideCurrent(), PopupStackRegistry.DefaultSortingOrder, PopupStackRegistry.DefaultStack);
+        PopupStackRegistry.AddPopupToStack(Host.Popups.Create(POPUP_RATE_NAME), new HideCurrent(),
+            PopupStackRegistry.DefaultSortingOrder, PopupStackRegistry.DefaultStack);
     }
 
     private void OnReload(ReloadGunEvent reload)

@@ -14,7 +14,8 @@ public class ContentTests
         Dictionary<string, string> Read(string code) =>
             JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(Host.AssetPath($"texts/{code}.json")))!;
         var english = Read("en");
-        var constants = typeof(GameConstants).GetFields().Select(field => field.GetValue(null)).OfType<string>().Where(text => text.StartsWith("key_"));
+        var constants = typeof(GameConstants).GetFields().Select(field => field.GetValue(null))
+            .OfType<string>().Where(text => text.StartsWith("key_"));
         var itemNames = AllItems().SelectMany(item => new[] { item.NameTerm, item.RowNameTerm });
         Assert.Empty(constants.Concat(itemNames).Except(english.Keys));
 
@@ -22,7 +23,8 @@ public class ContentTests
         {
             var texts = Read(code);
             Assert.Equal(english.Keys.Order(), texts.Keys.Order());
-            Assert.All(texts.Values.Append(name), text => Assert.True(text.Length > 0 && TestApp.Typesetter.HasLettersOf(text), $"{code}: '{text}'"));
+            Assert.All(texts.Values.Append(name),
+                text => Assert.True(text.Length > 0 && TestApp.Typesetter.HasLettersOf(text), $"{code}: '{text}'"));
         }
     }
 
@@ -74,7 +76,8 @@ public class ContentTests
     [InlineData(405, 720, "pt")]
     public void On_every_screen_and_popup_texts_stay_legible_and_controls_stay_clear_of_the_banner(int width, int height, string language)
     {
-        using var app = new TestApp(new Setup { Screen = new Screen(width, height), System = new FakeSystem { PreferredLanguages = [language] } });
+        using var app =
+            new TestApp(new Setup { Screen = new Screen(width, height), System = new FakeSystem { PreferredLanguages = [language] } });
         void Check(string stop)
         {
             app.Screenshot($"{width}x{height}-{language}-{stop}");
@@ -83,7 +86,8 @@ public class ContentTests
             foreach (var node in Player.Shown(Host.Scene.Root))
             {
                 if (node.Find<Label>() is { Text.Length: > 0 } label)
-                    Assert.True(label.Fit().Size >= 24 && !label.Text.StartsWith("key_"), $"{stop}: '{label.Text}' at size {label.Fit().Size}");
+                    Assert.True(label.Fit().Size >= 24
+                        && !label.Text.StartsWith("key_"), $"{stop}: '{label.Text}' at size {label.Fit().Size}");
                 var area = node.Bounds.Transform(node.ToWorld);
                 if (node.Find<Pressable>() != null && node.FindUpwards<RecyclingList>() == null && node.Name != "FireArea")
                     Assert.True(free.Contains(area.Min) && free.Contains(area.Max), $"{stop}: {node}");
@@ -109,7 +113,8 @@ public class ContentTests
             var popup = PopupStackRegistry.Open(name, node =>
             {
                 node.Find<ReloadPopup>()?.SetKeyTerm("key_out_of_liquid", "key_liquid_message", "key_liquid");
-                node.Find<CommonMessagePopup>()?.SetMessageTermKey(name == "AlertPopup" ? "key_camera_permission_message" : "key_try_again");
+                node.Find<CommonMessagePopup>()?.SetMessageTermKey(name == "AlertPopup"
+                    ? "key_camera_permission_message" : "key_try_again");
                 node.Find<UnlockNewWeaponPopup>()?.Init(Player.Item(SoundType.GUN, 8));
                 node.Find<UnlockBackgroundPopup>()?.Init(Services.Backgrounds.GetBackgroundConfig(8)!);
             })!;

@@ -21,7 +21,8 @@ public class SaveFileTests
     public void Another_programs_file_loads_with_its_fields_in_any_order_and_the_missing_ones_empty()
     {
         var record = RecordReader.Read<SaveGameData>(Bytes(
-            "\u0001\u0002\0\0\0\agunUsed\u0001\u0001\0\0\0\u0001\u0001+\0\0\0\u0001\u0001\rgunIdUnlocked\u0001\u0001\0\0\0\u0001\u0017\0\0\0\0\0\0\0"))!;
+            "\u0001\u0002\0\0\0\agunUsed\u0001\u0001\0\0\0\u0001\u0001+\0\0\0\u0001\u0001"
+            + "\rgunIdUnlocked\u0001\u0001\0\0\0\u0001\u0017\0\0\0\0\0\0\0"))!;
 
         Assert.Equal([23], record.gunIdUnlocked);
         Assert.Equal(new() { [43] = true }, record.gunUsed);
@@ -31,7 +32,8 @@ public class SaveFileTests
     [Fact]
     public void The_reader_refuses_every_truncation_and_never_trusts_a_garbled_count()
     {
-        byte[] whole = RecordWriter.Write(new NotificationLocalData(1) { notificationIds = new() { [3] = new() }, dailyNotifications = [new()] });
+        byte[] whole =
+            RecordWriter.Write(new NotificationLocalData(1) { notificationIds = new() { [3] = new() }, dailyNotifications = [new()] });
         for (int length = 0; length < whole.Length; length++)
             Assert.NotNull(Record.Exception(() => RecordReader.Read<NotificationLocalData>(whole[..length])));
 
@@ -183,7 +185,8 @@ public class SaveFileTests
             return (Services.Settings.OpenCount, sdk.Events.Contains("first_loading_complete {}"), sdk.Count("EnableAdsInter()"));
         }
 
-        Assert.Equal([(1, true, 0), (2, false, 1), (2, false, 1), (3, false, 1)], [Launch(), Launch(), Launch(changesSetting: true), Launch()]);
+        Assert.Equal([(1, true, 0), (2, false, 1), (2, false, 1), (3, false, 1)],
+            [Launch(), Launch(), Launch(changesSetting: true), Launch()]);
     }
 
     private static byte[] Bytes(string text) => Encoding.Latin1.GetBytes(text);

@@ -48,7 +48,8 @@ public class BridgeTests
             sdk.Calls.Clear();
             operation.Invoke(Services.Bridge, arguments);
 
-            var (calls, isGuarded) = Exceptions.GetValueOrDefault(operation.Name, ($"{operation.Name}({string.Join(", ", arguments)})", false));
+            var (calls, isGuarded) = Exceptions.GetValueOrDefault(operation.Name,
+                ($"{operation.Name}({string.Join(", ", arguments)})", false));
             Assert.Equal(isGuarded && adsOff ? "" : calls, string.Join(' ', sdk.Calls));
         }
     }

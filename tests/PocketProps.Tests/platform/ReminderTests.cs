@@ -15,13 +15,15 @@ public class ReminderTests
     [Fact]
     public void The_first_launch_plans_36_reminders_at_nine_in_the_evening_in_the_users_language()
     {
-        using var app = new TestApp(new Setup { Clock = new FixedClock(FirstLaunch, Zone), System = new FakeSystem { PreferredLanguages = ["de"] } });
+        using var app =
+            new TestApp(new Setup { Clock = new FixedClock(FirstLaunch, Zone), System = new FakeSystem { PreferredLanguages = ["de"] } });
         int[] days = [1, 3, 5, 7, .. Enumerable.Range(8, 32)];
 
         Assert.Equal(
             days.Select((day, i) => (
                 day < 8 ? $"channel_day_{day}" : "daily_channel",
-                new Notification(Host.Texts.Translate($"noti_title_{i % 10}"), Host.Texts.Translate($"noti_message_{i % 10}"), new DateTime(2027, 3, 5, 21, 0, 0).AddDays(day))
+                new Notification(Host.Texts.Translate($"noti_title_{i % 10}"), Host.Texts.Translate($"noti_message_{i % 10}"),
+                    new DateTime(2027, 3, 5, 21, 0, 0).AddDays(day))
                 {
                     SmallIcon = "icon_0",
                     LargeIcon = "icon_1",
@@ -31,7 +33,8 @@ public class ReminderTests
             Host.Notifications.Scheduled.Select(entry => (entry.ChannelId, entry.Notification)));
         Assert.Equal("de", Host.Texts.Language);
         var saved = app.Saved<NotificationLocalData>("notification.dat");
-        Assert.Equal(Host.Notifications.Scheduled.Select(entry => entry.Id), saved.notificationIds!.Values.Concat(saved.dailyNotifications!).Select(entry => entry.id));
+        Assert.Equal(Host.Notifications.Scheduled.Select(entry => entry.Id),
+            saved.notificationIds!.Values.Concat(saved.dailyNotifications!).Select(entry => entry.id));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public class FiringTests
         app.Tap("ReloadPopup/Submit");
 
         Assert.Equal("12", app.Text("BulletCount"));
-        Assert.Equal([12, 12, 12, 1, 1], [app.Audio.Count("gun/1"), sdk.Count("Vibrate(50L)"), sdk.Count("ActiveFlashLight()"), app.Audio.Count("gun/1_reload"), sdk.Interstitials]);
+        Assert.Equal((12, 12, 12), (app.Audio.Count("gun/1"), sdk.Count("Vibrate(50L)"), sdk.Count("ActiveFlashLight()")));
+        Assert.Equal((1, 1), (app.Audio.Count("gun/1_reload"), sdk.Interstitials));
         Assert.Contains("""reload_gun {"name":"1"}""", sdk.Events);
 
         // Half of the second that a reload takes has passed while the popup left.

@@ -41,7 +41,8 @@ public class PanelTests
 
         Assert.Equal(("Hailmaker", "100"), (app.Text("Title"), app.Text("BulletCount")));
         Assert.NotNull(app.PlayScreen.Prop);
-        Assert.DoesNotContain(Player.Shown(app.ScrollTo("StripPanel", Player.Item(SoundType.GUN, 10).iconBtn)), node => node.Name == "Lock");
+        Assert.DoesNotContain(Player.Shown(app.ScrollTo("StripPanel", Player.Item(SoundType.GUN, 10).iconBtn)),
+            node => node.Name == "Lock");
     }
 
     [Fact]
@@ -98,7 +99,8 @@ public class PanelTests
             return (guide, isPointing);
         }
 
-        Assert.Equal([("Tap to shoot", true), ("Tap to shoot", false), ("Hold to shock", true)], [Visit(SoundType.GUN), Visit(SoundType.GUN), Visit(SoundType.TASER)]);
+        Assert.Equal([("Tap to shoot", true), ("Tap to shoot", false), ("Hold to shock", true)],
+            [Visit(SoundType.GUN), Visit(SoundType.GUN), Visit(SoundType.TASER)]);
         Assert.Equal(0b110, Host.Preferences.GetInt("show_color_tut"));
     }
 
@@ -129,7 +131,8 @@ public class PanelTests
     [InlineData(new[] { false }, true)]
     public void Without_a_usable_camera_the_background_stays(bool[] isFrontFacing, bool failsToOpen)
     {
-        using var app = TestApp.OnPlayScreen(SoundType.GUN, 1, new Setup { Cameras = new FakeCameras(isFrontFacing) { FailsToOpen = failsToOpen } });
+        using var app = TestApp.OnPlayScreen(SoundType.GUN, 1,
+            new Setup { Cameras = new FakeCameras(isFrontFacing) { FailsToOpen = failsToOpen } });
 
         app.Tap("Camera");
 

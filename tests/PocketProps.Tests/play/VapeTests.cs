@@ -16,7 +16,8 @@ public class VapeTests
             {
                 GlobalBroker.Publish(new ClickSlotCellItemEvent { Config = vape });
                 app.Frames(3);
-                app.HoldUntil("FireArea", () => !app.IsShown("FireArea") || app.PlayScreen.smokeVapeProgressor.Value > (strength - 0.8f) / 9);
+                app.HoldUntil("FireArea", () => !app.IsShown("FireArea")
+                    || app.PlayScreen.smokeVapeProgressor.Value > (strength - 0.8f) / 9);
                 app.WaitForSmokeToClear();
                 Assert.Equal(strength == 10 ? "cough" : "exhale", app.Audio.Played[^1]);
             }
@@ -32,7 +33,8 @@ public class VapeTests
     [InlineData(0.11111112f, 2)]
     [InlineData(0.33333334f, 3)]
     [InlineData(1, 9)]
-    public void A_ninth_of_the_bar_includes_its_upper_bound(float smoke, int strength) => Assert.Equal(strength, GunViewController.StrengthOf(smoke));
+    public void A_ninth_of_the_bar_includes_its_upper_bound(float smoke, int strength) =>
+        Assert.Equal(strength, GunViewController.StrengthOf(smoke));
 
     [Fact]
     public void Smoke_hides_the_controls_refuses_back_takes_the_picked_colour_and_then_gives_all_back()

@@ -46,7 +46,9 @@ public class CrashTests
 
     private static async Task RunAndKill(TempFolder data)
     {
-        using var copy = Process.Start(new ProcessStartInfo("dotnet", [typeof(CrashTests).Assembly.Location, data.Path]) { RedirectStandardOutput = true })!;
+        using var copy = Process.Start(new ProcessStartInfo("dotnet",
+            [typeof(CrashTests).Assembly.Location, data.Path])
+        { RedirectStandardOutput = true })!;
         string? state = await copy.StandardOutput.ReadLineAsync();
         await Task.Delay(Random.Shared.Next(20, 200));
         copy.Kill();

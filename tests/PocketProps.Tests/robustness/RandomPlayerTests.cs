@@ -141,7 +141,8 @@ public class RandomPlayerTests
         {
             ["ShowVideoAds", _, var code, _] => ("OnVideoRewardedWithCode", code),
             ["ShowInterAds", var code, _] => ("OnShowInterAds", code),
-            ["RequestCameraPermission", ..] => (random.Next(2) == 0 ? "OnCameraPermissionGranted" : "OnCameraPermissionDenied", "ShowAlert"),
+            ["RequestCameraPermission", ..] =>
+                (random.Next(2) == 0 ? "OnCameraPermissionGranted" : "OnCameraPermissionDenied", "ShowAlert"),
             _ => (null, ""),
         };
     }

@@ -27,7 +27,13 @@ public class LoadingTests
     [InlineData("", 10, "Open Ads Load Failed")]
     public void The_open_app_advertisement_shows_only_when_allowed_and_ready_in_time(string switchedOff, int readyAfterAsks, string outcome)
     {
-        var sdk = new ScriptedSdk { ["AdMobCanRequestAds"] = true, ["show_open_ads"] = true, ["show_open_ads_first_open"] = true, [switchedOff] = false };
+        var sdk = new ScriptedSdk
+        {
+            ["AdMobCanRequestAds"] = true,
+            ["show_open_ads"] = true,
+            ["show_open_ads_first_open"] = true,
+            [switchedOff] = false,
+        };
         using var app = new TestApp(new Setup { Sdk = sdk });
 
         app.WaitUntil(() =>
@@ -53,7 +59,8 @@ public class LoadingTests
             app.Back();
         }
 
-        Assert.Equal(["""open_scene {"name":"SelectSoundView"}""", """open_scene {"name":"GunView"}"""], sdk.Events.Where(sent => sent.StartsWith("open_scene")));
+        Assert.Equal(["""open_scene {"name":"SelectSoundView"}""", """open_scene {"name":"GunView"}"""],
+            sdk.Events.Where(sent => sent.StartsWith("open_scene")));
     }
 
     [Theory]

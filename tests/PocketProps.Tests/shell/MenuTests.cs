@@ -16,7 +16,8 @@ public class MenuTests
         app.Back();
         app.Tap("GUN");
 
-        var pictures = Player.Shown(app.Find("Items")).OrderByDescending(node => MathF.Round(node.FindUpwards<ListRow>()?.Node.Position.Y ?? 0))
+        var pictures = Player.Shown(app.Find("Items"))
+            .OrderByDescending(node => MathF.Round(node.FindUpwards<ListRow>()?.Node.Position.Y ?? 0))
             .Select(node => node.Find<Image>()?.Picture?.Path).Select(Path.GetFileNameWithoutExtension)
             .Where(name => name != null && char.IsDigit(name[^1]));
         Assert.Equal(expected, string.Join(' ', pictures));
@@ -135,7 +136,8 @@ public class MenuTests
 
         app.Tap(expected);
 
-        Assert.Equal([expected], Player.Shown(app.Find("LanguagePopup")).Where(node => node.Find<Toggle>() is { IsOn: true }).Select(node => node.Name));
+        Assert.Equal([expected],
+            Player.Shown(app.Find("LanguagePopup")).Where(node => node.Find<Toggle>() is { IsOn: true }).Select(node => node.Name));
         Assert.Null(Host.Preferences.GetText("language"));
     }
 

@@ -10,7 +10,8 @@ internal static class BackgroundBaker
 
     public static void Bake(Workshop workshop)
     {
-        var ids = Directory.EnumerateFiles(workshop.Art("backgrounds"), "*.svg").Select(f => Path.GetFileNameWithoutExtension(f)).Order().ToList();
+        var ids = Directory.EnumerateFiles(workshop.Art("backgrounds"), "*.svg")
+            .Select(f => Path.GetFileNameWithoutExtension(f)).Order().ToList();
         workshop.Run("backgrounds", ids, id => id, id =>
         {
             using var picture = Raster.Render(workshop.Art($"backgrounds/{id}.svg"));

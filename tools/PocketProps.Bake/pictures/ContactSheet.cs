@@ -30,5 +30,6 @@ internal static class ContactSheet
 
     /// <summary>A sheet of baked files, each captioned with its name. Files not baked yet are left out.</summary>
     public static void Write(string path, int columns, SKSizeI cell, IEnumerable<string> files) =>
-        Write(path, columns, cell, [.. files.Where(File.Exists).Select(f => (Path.GetFileNameWithoutExtension(f), SKImage.FromEncodedData(f)))]);
+        Write(path, columns, cell,
+            [.. files.Where(File.Exists).Select(f => (Path.GetFileNameWithoutExtension(f), SKImage.FromEncodedData(f)))]);
 }

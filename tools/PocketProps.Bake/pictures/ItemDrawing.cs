@@ -26,7 +26,8 @@ internal sealed class ItemDrawing(string tool, int id, string path)
 
     /// <summary>The numbers of one anchor, or none when the drawing does not have it.</summary>
     public float[]? Anchor(string name) =>
-        Attribute(name)?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray();
+        Attribute(name)?.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray();
 
     private string? Attribute(string name) => _root.Value.Attribute("data-" + name)?.Value;
 }

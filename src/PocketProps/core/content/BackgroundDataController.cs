@@ -65,16 +65,19 @@ public sealed class BackgroundDataController : IDataLoader
     /// <summary>Item use is heard, on a worker thread, but this service keeps nothing of it.</summary>
     private static void InitEvents() => Services.Hub.Subscribe<UseGunEvent>(_ => { });
 
-    private void LoadDatabase() =>
-        ObservableExt.Resource<BackgroundDatabase>(GameConstants.BACKGROUND_DATABASE_FILE_PATH).SubscribeOn(Host.MainThread).Subscribe(database =>
-        {
-            // A faulty catalogue has been reported; the saved state is then left untouched.
-            if (database == null)
-                return;
-            DLog.Log("Load Bg complete" + database.data.Count);
-            ProcessAfterLoadBg(database);
-            LoadLocalData();
-        });
+    private void LoadDatabase() => ObservableExt.Resource<BackgroundDatabase>(GameConstants.BACKGROUND_DATABASE_FILE_PATH)
+        .SubscribeOn(Host.MainThread)
+        .Subscribe(OnDatabaseLoaded);
+
+    private void OnDatabaseLoaded(BackgroundDatabase? database)
+    {
+        // A faulty catalogue has been reported; the saved state is then left untouched.
+        if (database == null)
+            return;
+        DLog.Log("Load Bg complete" + database.data.Count);
+        ProcessAfterLoadBg(database);
+        LoadLocalData();
+    }
 
     private void ProcessAfterLoadBg(BackgroundDatabase backgroundDatabase)
     {
@@ -82,7 +85,8 @@ public sealed class BackgroundDataController : IDataLoader
         _bgIdUnlocked = [.. backgroundDatabase.data.Where(config => config.isUnlock).Select(config => config.id)];
     }
 
-    private void LoadLocalData() => _file.LoadOrCreate("LoadLocalData", () => new BgLocalData(), (record, _) => ProcessAfterLoadLocalData(record));
+    private void LoadLocalData() =>
+        _file.LoadOrCreate("LoadLocalData", () => new BgLocalData(), (record, _) => ProcessAfterLoadLocalData(record));
 
     private void ProcessAfterLoadLocalData(BgLocalData record)
     {

@@ -25,7 +25,8 @@ internal readonly struct CatalogueEntry(JsonElement element, string place)
 
     public Picture Picture(string name) => Host.Pictures[Text(name)];
 
-    public List<T> List<T>(string name, Func<JsonElement, T> read) => Member(name, "a list", value => value.EnumerateArray().Select(read).ToList());
+    public List<T> List<T>(string name, Func<JsonElement, T> read) =>
+        Member(name, "a list", value => value.EnumerateArray().Select(read).ToList());
 
     /// <summary>Reads a list of entries, each of which has an id of its own.</summary>
     public List<T> ListWithIds<T>(string name, Func<CatalogueEntry, T> read)

@@ -110,7 +110,8 @@ public sealed class SoundDataController : IDataLoader
 
     internal void ProcessAfterLoadSoundDatabase(SoundDatabase dataLoaded) => CacheSoundDatabase(dataLoaded);
 
-    private void LoadLocalData() => _file.LoadOrCreate("LoadLocalData -1", () => new SaveGameData(), (record, _) => ProcessAfterLoadLocalData(record));
+    private void LoadLocalData() =>
+        _file.LoadOrCreate("LoadLocalData -1", () => new SaveGameData(), (record, _) => ProcessAfterLoadLocalData(record));
 
     private void ProcessAfterLoadLocalData(SaveGameData record)
     {

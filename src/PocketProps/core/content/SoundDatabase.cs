@@ -23,7 +23,8 @@ public sealed class SoundDatabase
         (vapeData, taserData, gunData) = (Bare("Vape ", SoundType.VAPE), Bare("Taser ", SoundType.TASER), Bare("Gun ", SoundType.GUN));
 
         static List<SoundConfig> Bare(string prefix, SoundType type) => [.. Enumerable.Range(1, 10)
-            .Select(id => new SoundConfig { id = id, type = type, name = prefix + id.ToDigits(), unlock = true, enegy = 25, fireRate = 10 })];
+            .Select(id =>
+                new SoundConfig { id = id, type = type, name = prefix + id.ToDigits(), unlock = true, enegy = 25, fireRate = 10 })];
     }
 
     private static List<SoundConfig> ReadItems(CatalogueEntry root, string list, SoundType type) => root.ListWithIds(list, entry =>

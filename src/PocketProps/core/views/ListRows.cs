@@ -6,7 +6,8 @@ public static class ListRows
     public static int Count<T>(List<T>? entries, int perRow) => ((entries?.Count ?? 0) + perRow - 1) / perRow;
 
     /// <summary>Takes a row from the list, names it after the entries it holds, and has it filled from the first of them.</summary>
-    public static TRow Take<TRow>(RecyclingList scroller, Template template, int rowIndex, int perRow, Action<TRow, int> fill) where TRow : ListRow
+    public static TRow Take<TRow>(RecyclingList scroller, Template template, int rowIndex, int perRow, Action<TRow, int> fill)
+        where TRow : ListRow
     {
         int first = rowIndex * perRow;
         var row = scroller.TakeRow<TRow>(template);

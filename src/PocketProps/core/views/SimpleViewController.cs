@@ -88,7 +88,8 @@ public sealed class SimpleViewController
         {
             // A popup opened in this very frame is still hidden, but not gone: opening it again would count it twice.
             _networkLostPopup = popup ?? Host.Popups.Create(GameConstants.POPUP_LOST_INTERNET_NAME);
-            PopupStackRegistry.AddPopupToStack(_networkLostPopup, new KeepCurrent(), NetworkLostSortingOrder, PopupStackRegistry.DefaultStack);
+            PopupStackRegistry.AddPopupToStack(_networkLostPopup, new KeepCurrent(),
+                NetworkLostSortingOrder, PopupStackRegistry.DefaultStack);
         }
     }
 }

@@ -40,7 +40,8 @@ public sealed class Dialog
     /// <summary>A title in the first row, clear of the close button.</summary>
     public LocalizedText TopTitle(string term) => Title(term, RowWidth - 2 * Palette.RoundButtonSize + Padding);
 
-    public LocalizedText Message(string term = "", int lines = 2) => Row("Message", lines * 60, gap: Palette.Margin).Text(46, Palette.SoftText).Says(term);
+    public LocalizedText Message(string term = "", int lines = 2) =>
+        Row("Message", lines * 60, gap: Palette.Margin).Text(46, Palette.SoftText).Says(term);
 
     public Button Button(string name, string term, Color? color) => Button(name, term, color, out _);
 

@@ -22,7 +22,8 @@ public static class Paint
     }
 
     /// <summary>The panel for things that float over any background.</summary>
-    public static Node Glass(this Node node, float radius = Palette.Radius) => node.Panel(Palette.Night.Faded(0.72f), Color.White.Faded(0.2f), radius);
+    public static Node Glass(this Node node, float radius = Palette.Radius) =>
+        node.Panel(Palette.Night.Faded(0.72f), Color.White.Faded(0.2f), radius);
 
     public static Node Backdrop(this Node node)
     {

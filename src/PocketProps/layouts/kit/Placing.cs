@@ -26,7 +26,8 @@ public static class Placing
         return rect.Node;
     }
 
-    public static Node Centred(this Node parent, string name, float width, float height) => parent.At(name, Anchor.Centre, 0, 0, width, height);
+    public static Node Centred(this Node parent, string name, float width, float height) =>
+        parent.At(name, Anchor.Centre, 0, 0, width, height);
 
     /// <summary>A child that fills its parent but for some margins.</summary>
     public static Node Fill(this Node parent, string name, float left = 0, float top = 0, float right = 0, float bottom = 0)
@@ -48,7 +49,8 @@ public static class Placing
     public static Node FullWidth(this Node node)
     {
         var rect = node.UseRect();
-        (rect.AnchorMin, rect.AnchorMax, rect.Size) = (rect.AnchorMin with { X = 0 }, rect.AnchorMax with { X = 1 }, rect.Size with { X = 0 });
+        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = 0 }, rect.AnchorMax with { X = 1 });
+        rect.Size = rect.Size with { X = 0 };
         return node;
     }
 
@@ -56,7 +58,8 @@ public static class Placing
     public static Node FullHeight(this Node node)
     {
         var rect = node.UseRect();
-        (rect.AnchorMin, rect.AnchorMax, rect.Size) = (rect.AnchorMin with { Y = 0 }, rect.AnchorMax with { Y = 1 }, rect.Size with { Y = 0 });
+        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { Y = 0 }, rect.AnchorMax with { Y = 1 });
+        rect.Size = rect.Size with { Y = 0 };
         return node;
     }
 

@@ -17,7 +17,8 @@ internal static class PlayScreen
         var view = screen.Add(new GunUIView { DeactivatesWhenHidden = true });
 
         var background = screen.Fill("Background").Ordered(Depth.Background);
-        background.Add(new BackgroundController { bgImage = background.Add(new Image { Crops = true, KeepsOldPictureWhileLoading = true }) });
+        var picture = background.Add(new Image { Crops = true, KeepsOldPictureWhileLoading = true });
+        background.Add(new BackgroundController { bgImage = picture });
         var camera = background.Fill("CameraImage").Inactive().Add(new LiveImage { IsOpaque = true });
 
         var fireArea = screen.Fill("FireArea", bottom: Palette.BannerHeight);
@@ -64,7 +65,8 @@ internal static class PlayScreen
             toggleListBg = backgrounds.Node,
             slotItemToggle = stripToggle,
             scrollerSlot = strip,
-            _slotScrollController = screen.Add(new SlotScrollController { scroller = strip, rowTemplate = new Template(PlayPanels.StripRow) }),
+            _slotScrollController =
+                screen.Add(new SlotScrollController { scroller = strip, rowTemplate = new Template(PlayPanels.StripRow) }),
             _listSlotToggle = screen.Add(new ListSlotToggle { _listGun = stripIcon, listSlotToggle = StripIcons() }),
             _tapToShoot = Tutorials.Guide().Get<TapToShoot>(),
             _audioCough = Host.Sounds["cough"],
@@ -73,7 +75,8 @@ internal static class PlayScreen
         return screen;
     }
 
-    private static Toggle PanelToggle(Node controls, string name, int row, string icon, ToggleGroup? group, out Image marker, out Image image)
+    private static Toggle PanelToggle(Node controls, string name, int row, string icon,
+        ToggleGroup? group, out Image marker, out Image image)
     {
         var toggle = controls.Round(name, Anchor.TopRight, row, new Toggle(group: group), out var face);
         marker = Marker(face);
@@ -102,7 +105,11 @@ internal static class PlayScreen
     private static Image Marker(Node face) => face.Fill("Marker").Picture("shapes/disc", Palette.Violet);
 
     private static List<Picture> StripIcons() =>
-        [.. from tool in new[] { "vape", "taser", "gun" } from state in new[] { "closed", "open" } select Host.Pictures[$"icons/strip_{tool}_{state}"]];
+    [
+        .. from tool in new[] { "vape", "taser", "gun" }
+           from state in new[] { "closed", "open" }
+           select Host.Pictures[$"icons/strip_{tool}_{state}"],
+    ];
 
     /// <summary>A gauge only shows: a finger on it still uses the item.</summary>
     private static Node Gauge(Node controls, string name, float width, string icon, Color accent)

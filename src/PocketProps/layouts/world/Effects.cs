@@ -103,10 +103,12 @@ internal static class Effects
         return effect;
     }
 
-    private static ParticleBurst Bloom(string picture, Color color, float size, float seconds) => Flare(picture, color, size, seconds, root: 0.5f, tumbles: true);
+    private static ParticleBurst Bloom(string picture, Color color, float size, float seconds) =>
+        Flare(picture, color, size, seconds, root: 0.5f, tumbles: true);
 
     /// <summary>Stands on the muzzle and points away from it.</summary>
-    private static ParticleBurst Tongue(string picture, Color color, float size, float seconds) => Flare(picture, color, size, seconds, root: 0.08f, tumbles: false);
+    private static ParticleBurst Tongue(string picture, Color color, float size, float seconds) =>
+        Flare(picture, color, size, seconds, root: 0.08f, tumbles: false);
 
     private static ParticleBurst Flare(string picture, Color color, float size, float seconds, float root, bool tumbles) => new()
     {

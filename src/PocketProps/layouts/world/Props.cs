@@ -42,7 +42,12 @@ internal static class Props
     {
         var player = new Node(GunViewController.VideoPlayerKey);
         var place = new Vector3(0, Mouthpiece, 0);
-        player.Add(new VideoPlayerPositionBaseOnScreenRatio { _valueAt169 = place, _valueAtFolded = place * TallestScreenScale, _valueAtUnFolded = place });
+        player.Add(new VideoPlayerPositionBaseOnScreenRatio
+        {
+            _valueAt169 = place,
+            _valueAtFolded = place * TallestScreenScale,
+            _valueAtUnFolded = place,
+        });
         var backdrop = player.AddChild("Backdrop").Ordered(Depth.SmokeBackdrop)
             .Add(new Sprite { Picture = Host.Pictures["shapes/dim"], Size = Host.Screen.WorldSize * 1.2f });
 
@@ -104,7 +109,8 @@ internal static class Props
         const float Full = 0.95f;
         var liquid = picture.AddChild("Liquid");
         liquid.Position = OnPage(corner + size * new Vector2(0.5f, 1));
-        return liquid.Add(new Sprite { Picture = Host.Pictures["effects/liquid"], Size = size * new Vector2(1, Full) * PixelSize, Pivot = Anchor.Bottom });
+        var filled = size * new Vector2(1, Full) * PixelSize;
+        return liquid.Add(new Sprite { Picture = Host.Pictures["effects/liquid"], Size = filled, Pivot = Anchor.Bottom });
     }
 
     /// <summary>A point of the page, y down from its top left, in the picture's own space.</summary>

@@ -3,7 +3,7 @@ using ZelkSdk.Models;
 
 namespace PocketProps;
 
-/// <summary>Shows advertisements of every kind. A request may leave an action, which runs once when the SDK answers with its code.</summary>
+/// <summary>Shows advertisements. A request may leave an action, which runs once when the SDK answers with its code.</summary>
 public sealed class AdsHelper
 {
     private const int ScreenCodes = 16;

@@ -43,7 +43,9 @@ public sealed class AndroidNotificationHelper
         Log("Diff from fire time: " + diff);
         if (diff >= TimeSpan.TicksPerDay)
             return;
-        Log(diff < 0 ? "Notification is out of time: Cancel notification" : "Notification is too close to its fire time: Cancel notification");
+        Log(diff < 0
+            ? "Notification is out of time: Cancel notification"
+            : "Notification is too close to its fire time: Cancel notification");
         Host.Notifications.Cancel(notificationData.id);
     }
 

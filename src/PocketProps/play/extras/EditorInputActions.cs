@@ -60,7 +60,8 @@ public sealed class EditorInputActions : IEnumerable<NamedAction>, IDisposable
 
     public void Disable() => asset.SetEnabled(false);
 
-    public NamedAction? FindAction(string actionNameOrId, bool throwIfNotFound = false) => asset.FindAction(actionNameOrId, throwIfNotFound);
+    public NamedAction? FindAction(string actionNameOrId, bool throwIfNotFound = false) =>
+        asset.FindAction(actionNameOrId, throwIfNotFound);
 
     public int FindBinding(KeyBinding bindingMask, out NamedAction? action) => asset.FindBinding(bindingMask, out action);
 

@@ -11,7 +11,8 @@ public sealed class VideoPlayerMp4 : BaseVideoPlayer
         _videoPlayer.Material.SetColor(PropertyFadeToColor, _colorToShow);
     }
 
-    protected override void SetBackgroundVisible(bool isVisible) => bgSpriteRenderer.Color = bgSpriteRenderer.Color with { A = isVisible ? 1 : 0 };
+    protected override void SetBackgroundVisible(bool isVisible) =>
+        bgSpriteRenderer.Color = bgSpriteRenderer.Color with { A = isVisible ? 1 : 0 };
 }
 
 /// <summary>Shows the video through the material's opacity. It ignores the tint and has no backdrop.</summary>

@@ -1,5 +1,4 @@
 using System.Reactive.Disposables;
-using System.Reactive.Linq;
 
 namespace PocketProps;
 
@@ -18,11 +17,7 @@ public sealed class BackgroundController : Component
 
     protected override void OnEnable()
     {
-        _compositeDisposable.Add(GlobalBroker.Receive<LoadingEvents>().Where(loaded => loaded.key == LoadingKey.BackgroundData).Subscribe(_ =>
-        {
-            DLog.Log("BackgroundController");
-            TimingHelper.WaitNextFrameThenInvoke(Refresh);
-        }));
+        _compositeDisposable.Add(GlobalBroker.Receive<LoadingEvents>().Subscribe(OnLoaded));
         _compositeDisposable.Add(GlobalBroker.Receive<RefreshBackground>().Subscribe(_ => Refresh()));
 
         // A late reward may have changed the selection while the screen was closed.
@@ -30,4 +25,12 @@ public sealed class BackgroundController : Component
     }
 
     protected override void OnDisable() => _compositeDisposable.Clear();
+
+    private void OnLoaded(LoadingEvents loaded)
+    {
+        if (loaded.key != LoadingKey.BackgroundData)
+            return;
+        DLog.Log("BackgroundController");
+        TimingHelper.WaitNextFrameThenInvoke(Refresh);
+    }
 }

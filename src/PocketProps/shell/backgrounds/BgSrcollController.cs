@@ -32,7 +32,8 @@ public sealed class BgSrcollController : Component, IListSource
     protected override void OnEnable()
     {
         // A frame later, when the background service has stored the unlock.
-        _compositeDisposable.Add(GlobalBroker.Receive<UnlockBackground>().Subscribe(_ => TimingHelper.WaitNextFrameThenInvoke(scroller.ReloadInPlace)));
+        _compositeDisposable.Add(GlobalBroker.Receive<UnlockBackground>()
+            .Subscribe(_ => TimingHelper.WaitNextFrameThenInvoke(scroller.ReloadInPlace)));
         _compositeDisposable.Add(GlobalBroker.Receive<RefreshBackground>().Subscribe(OnBackgroundChanged));
     }
 

@@ -27,7 +27,8 @@ public sealed class SelectSoundViewController : Component, IListSource
         InsertHouseAd(FirstHouseAdId, index: 3);
         InsertHouseAd(SecondHouseAdId, index: 10);
 
-        void InsertHouseAd(int id, int index) => _data.Insert(Math.Min(index, _data.Count), new SoundConfig { id = id, type = SoundType.ADS });
+        void InsertHouseAd(int id, int index) =>
+            _data.Insert(Math.Min(index, _data.Count), new SoundConfig { id = id, type = SoundType.ADS });
     }
 
     public int GetNumberOfCells(RecyclingList scroller) => ListRows.Count(_data, _numberCellPerRow);

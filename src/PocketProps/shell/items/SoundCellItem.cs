@@ -93,7 +93,8 @@ public sealed class SoundCellItem : Component
 
     private void OnItemClick()
     {
-        if (!IsViewVisible() || _soundConfig is not { } item || Services.Views.GetDestination(GameConstants.GUN_VIEW_NAME) is not { } playScreen)
+        if (!IsViewVisible() || _soundConfig is not { } item
+            || Services.Views.GetDestination(GameConstants.GUN_VIEW_NAME) is not { } playScreen)
             return;
         if (Services.Items.IsGunUnlocked(item.type, item.id) || GameConstants.ADS_OFF)
             Open(isShowInter: true);

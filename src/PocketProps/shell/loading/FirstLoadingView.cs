@@ -39,7 +39,8 @@ public sealed class FirstLoadingView : Component
     }
 
     /// <summary>Starts a routine; yielding the answer waits until it has ended.</summary>
-    private static Wait Begin(IEnumerator<Wait> routine, Tick tick = Tick.Normal) => Wait.For(GameSingleton.Instance.GameTiming.Run(routine, tick));
+    private static Wait Begin(IEnumerator<Wait> routine, Tick tick = Tick.Normal) =>
+        Wait.For(GameSingleton.Instance.GameTiming.Run(routine, tick));
 
     private static bool IsOpenAdAllowed() =>
         Services.Bridge.GetRemoteConfigBoolValue(RK_SHOW_OPEN_ADS)
@@ -95,7 +96,8 @@ public sealed class FirstLoadingView : Component
 
     private IEnumerator<Wait> LoadDatas()
     {
-        foreach (var service in new IDataLoader[] { Services.Settings, Services.Items, Services.Backgrounds, Services.Videos, Services.Counters })
+        IDataLoader[] services = [Services.Settings, Services.Items, Services.Backgrounds, Services.Videos, Services.Counters];
+        foreach (var service in services)
         {
             yield return Begin(service.Start());
             IncreaseProgress();

@@ -10,7 +10,8 @@ public static class AspectBlend
     public const float Unfolded = 1.2488688f;
 
     /// <summary>The aspect that the root cached at start-up.</summary>
-    public static float CachedAspect => GameSingleton.Instance.ScreenRatio is < 1 and var ratio ? 1 / ratio : GameSingleton.Instance.ScreenRatio;
+    public static float CachedAspect =>
+        GameSingleton.Instance.ScreenRatio is < 1 and var ratio ? 1 / ratio : GameSingleton.Instance.ScreenRatio;
 
     /// <summary>Blends in a straight line from the value at 16:9 towards the tall or the wide end's, and stops at the end.</summary>
     public static Vector3 Of(float aspect, Vector3 at169, (float Aspect, Vector3 Value) tall, (float Aspect, Vector3 Value) wide)

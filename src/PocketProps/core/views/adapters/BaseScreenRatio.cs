@@ -12,12 +12,14 @@ public class BaseScreenRatio : Component
     public Vector3 _valueAt169;
     public Vector3 _valueAtUnFolded;
 
-    public static float AspectRatio => (float)Math.Max(Host.Screen.Width, Host.Screen.Height) / Math.Min(Host.Screen.Width, Host.Screen.Height);
+    public static float AspectRatio =>
+        (float)Math.Max(Host.Screen.Width, Host.Screen.Height) / Math.Min(Host.Screen.Width, Host.Screen.Height);
 
     /// <summary>The kind of banner that the play screen shows.</summary>
     public static int GetBannerType() => Services.Ads.GetBannerType(GameConstants.GAME_VIEW_ID);
 
-    public Vector3 GetValue() => AspectBlend.Of(AspectRatio, _valueAt169, (foldedScreen, _valueAtFolded), (unfoldedScreen, _valueAtUnFolded));
+    public Vector3 GetValue() =>
+        AspectBlend.Of(AspectRatio, _valueAt169, (foldedScreen, _valueAtFolded), (unfoldedScreen, _valueAtUnFolded));
 
     protected virtual void Adapt() { }
 
@@ -35,10 +37,11 @@ public sealed class PositionBaseOnScreenRatio : BaseScreenRatio
 
     protected override void Adapt()
     {
+        int lift = _isAdaptPositionForNativeBanner ? _offsetPositionForNativeBanner : 0;
         if (Node.Rect == null)
             Node.Position = GetValue();
         else
-            Node.Rect.AnchoredPosition = GetValueAboveNativeBanner(_isAdaptPositionForNativeBanner ? _offsetPositionForNativeBanner : 0).AsVector2();
+            Node.Rect.AnchoredPosition = GetValueAboveNativeBanner(lift).AsVector2();
     }
 }
 
