@@ -93,6 +93,21 @@ public class PopupTests
     }
 
     [Fact]
+    public void A_reload_offer_that_opens_beneath_the_offline_notice_can_still_be_reached()
+    {
+        var sdk = new ScriptedSdk();
+        using var app = TestApp.OnPlayScreen(SoundType.GUN, 9, new Setup { Sdk = sdk });
+        app.HoldUntil("FireArea", () => app.Prop.IsEmpty);
+        sdk.Send("OnNetworkLost");
+        app.Wait(1);
+
+        app.Tap("LostInternetPopup/Close");
+        app.Tap("ReloadPopup/Submit");
+
+        Assert.Equal("2", app.Text("BulletCount"));
+    }
+
+    [Fact]
     public void A_name_that_is_not_in_the_catalogue_opens_and_counts_nothing()
     {
         using var app = TestApp.OnModeScreen();

@@ -51,8 +51,12 @@ public class RandomPlayerTests
             app.Release();
             app.WaitUntil(() =>
             {
-                if (app.TryFind("ReloadPopup/Submit") is { } submit && Host.Input.NodeAt(app.PixelOf(submit)) == submit)
-                    app.Tap(submit);
+                foreach (string wayOut in new[] { "LostInternetPopup/Close", "ReloadPopup/Submit" })
+                {
+                    if (app.TryFind(wayOut) is { } button && Host.Input.NodeAt(app.PixelOf(button)) == button)
+                        app.Tap(button);
+                }
+
                 app.Back();
                 return app.ScreenName == "SelectModeView" && app.OpenPopups is [];
             });

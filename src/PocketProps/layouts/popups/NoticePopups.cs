@@ -32,6 +32,9 @@ internal static class NoticePopups
         dialog.Illustration().Picture("popups/offline");
         dialog.Title("key_no_internet");
         dialog.Message("key_no_internet_message");
+
+        // It is drawn over a reload popup that opens after it, and that one swallows the back key.
+        dialog.CloseButton().Released += dialog.Popup.Hide;
         dialog.Root.Add(new LostInternetPopup { openSettingButton = dialog.Button("OpenSettings", "key_open_settings", Palette.Cyan) });
         return dialog.Root;
     }
