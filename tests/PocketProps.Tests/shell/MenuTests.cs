@@ -9,7 +9,7 @@ public class MenuTests
     public void House_advertisements_take_their_places_or_go_last(int items, string expected)
     {
         using var app = TestApp.OnModeScreen(new Setup { Screen = new Screen(270, 720) });
-        Services.Items.GetSoundByType(SoundType.GUN)!.RemoveRange(items, 10 - items);
+        Services.Items.GetSoundByType(SoundType.GUN)!.RemoveAll(gun => gun.id > items);
 
         // A longer list first, so that the rows are recycled ones.
         app.Tap("VAPE");
