@@ -9,7 +9,14 @@ public sealed unsafe class SdlWindow : IDisposable
     /// <summary>How much of the desktop's height the window takes when no size is given.</summary>
     private const float ComfortableHeight = 0.88f;
 
+    /// <summary>
+    /// A press this soon after a release is an echo: under a window manager that replays clicks, a very short one
+    /// arrives twice, and would flip a toggle back.
+    /// </summary>
+    private const ulong EchoNanoseconds = 10_000_000;
+
     private readonly SDL_Window* _window;
+    private ulong _releasedAt;
 
     public SdlWindow(Screen? size)
     {
@@ -61,9 +68,11 @@ public sealed unsafe class SdlWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_QUIT:
                     return false;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                    input.Press(ToScreen(e.button.x, e.button.y));
+                    if (e.button.timestamp > _releasedAt + EchoNanoseconds)
+                        input.Press(ToScreen(e.button.x, e.button.y));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                    _releasedAt = e.button.timestamp;
                     input.Release(ToScreen(e.button.x, e.button.y));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
