@@ -54,11 +54,11 @@ public sealed partial class GameController : Component
     public bool IsEmpty => _soundConfig.type.UsesEnergy() ? _currentEnergy <= 0 : _curentFillVape <= 0;
 
     /// <summary>Vibrates and fires the flash light, each as the settings allow.</summary>
-    public static void JoltPhone()
+    public static void JoltPhone(SettingController settings)
     {
-        if (Services.Settings.IsVibrateOn)
+        if (settings.IsVibrateOn)
             Services.Bridge.Vibrate(VibrationMilliseconds);
-        if (Services.Settings.IsFlashOn)
+        if (settings.IsFlashOn)
             Services.Bridge.ActiveFlashLight();
     }
 
@@ -98,7 +98,7 @@ public sealed partial class GameController : Component
         _fireDelayRun += _fireDelay;
         _onFire?.Invoke();
         _currentEnergy--;
-        Guard.Raise(JoltPhone);
+        Guard.Run(JoltPhone, Services.Settings);
         _timing!.Run(OutOfEnergy());
         SpawnShotEffects();
     }

@@ -44,6 +44,7 @@ public sealed partial class GunViewController
         Wire(slotItemToggle, OpenStrip, CloseStrip);
         fireAera.Pressed += OnFireAreaPressed;
         fireAera.Released += OnFireAreaReleased;
+        _settingController = Services.Settings;
         Wire(showCamToggle, ShowCamPreview, HideCamPreview);
     }
 

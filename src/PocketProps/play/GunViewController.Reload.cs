@@ -44,10 +44,10 @@ public sealed partial class GunViewController
         if (!mayAsk)
             return;
         if (Services.Counters.CountGameView < Services.Bridge.GetRemoteConfigIntValue(RatingLocationRemoteKey)
-            || Services.Settings.IsShowRatingPopup)
+            || _settingController.IsShowRatingPopup)
             return;
 
-        Services.Settings.IsShowRatingPopup = true;
+        _settingController.IsShowRatingPopup = true;
         PopupStackRegistry.AddPopupToStack(Host.Popups.Create(POPUP_RATE_NAME), new HideCurrent(),
             PopupStackRegistry.DefaultSortingOrder, PopupStackRegistry.DefaultStack);
     }

@@ -18,6 +18,7 @@ public sealed partial class GunViewController : Component
 
     private SoundConfig _soundConfig = null!;
     private GameController? _gameController;
+    private SettingController _settingController = null!;
     private LocalizedText? _nameLocalize;
     private bool _isFire;
 
@@ -133,7 +134,7 @@ public sealed partial class GunViewController : Component
     {
         // Tasers and guns do this on every shot instead.
         if (_soundConfig.type == SoundType.VAPE)
-            GameController.JoltPhone();
+            GameController.JoltPhone(_settingController);
         Prop?.ScaleSmallObject();
         _isFire = true;
         HideHandTut();

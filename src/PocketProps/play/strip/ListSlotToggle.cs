@@ -9,6 +9,7 @@ public sealed class ListSlotToggle : Component
     public required List<Picture> listSlotToggle;
 
     private GunViewController? _gunViewController;
+    private View? _viewRef;
 
     public void SetToggleListGun(SoundConfig soundConfig)
     {
@@ -16,4 +17,6 @@ public sealed class ListSlotToggle : Component
         if (soundConfig.type is SoundType.VAPE or SoundType.TASER or SoundType.GUN)
             _listGun.Picture = listSlotToggle[(int)soundConfig.type * 2 + (_gunViewController.slotItemToggle.IsOn ? 1 : 0)];
     }
+
+    protected override void OnStart() => _viewRef = Node.Find<View>();
 }

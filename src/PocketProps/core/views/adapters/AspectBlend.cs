@@ -14,13 +14,16 @@ public static class AspectBlend
         GameSingleton.Instance.ScreenRatio is < 1 and var ratio ? 1 / ratio : GameSingleton.Instance.ScreenRatio;
 
     /// <summary>Blends in a straight line from the value at 16:9 towards the tall or the wide end's, and stops at the end.</summary>
-    public static Vector3 Of(float aspect, Vector3 at169, (float Aspect, Vector3 Value) tall, (float Aspect, Vector3 Value) wide)
+    public static Vector3 Of(float aspect, Stop normal, Stop tall, Stop wide)
     {
-        var end = aspect >= Ratio_16_9 ? tall : wide;
-        return at169 + (end.Value - at169) * Math.Clamp((aspect - Ratio_16_9) / (end.Aspect - Ratio_16_9), 0, 1);
+        var end = aspect >= normal.Aspect ? tall : wide;
+        return normal.Value + (end.Value - normal.Value) * Math.Clamp((aspect - normal.Aspect) / (end.Aspect - normal.Aspect), 0, 1);
     }
 
     /// <summary>The blend of the standalone adapters: by the cached aspect, with 23:9 as the tall end.</summary>
     public static Vector3 Cached(Vector3 at169, Vector3 at239, Vector3 atUnfolded) =>
-        Of(CachedAspect, at169, (Ratio_23_9, at239), (Unfolded, atUnfolded));
+        Of(CachedAspect, new(Ratio_16_9, at169), new(Ratio_23_9, at239), new(Unfolded, atUnfolded));
+
+    /// <summary>The value that was authored for one aspect.</summary>
+    public readonly record struct Stop(float Aspect, Vector3 Value);
 }

@@ -7,6 +7,7 @@ public class BaseScreenRatio : Component
 {
     private const float foldedScreen = 2.7259614f;
     private const float unfoldedScreen = AspectBlend.Unfolded;
+    private const float normalScreen = AspectBlend.Ratio_16_9;
 
     public Vector3 _valueAtFolded;
     public Vector3 _valueAt169;
@@ -19,7 +20,7 @@ public class BaseScreenRatio : Component
     public static int GetBannerType() => Services.Ads.GetBannerType(GameConstants.GAME_VIEW_ID);
 
     public Vector3 GetValue() =>
-        AspectBlend.Of(AspectRatio, _valueAt169, (foldedScreen, _valueAtFolded), (unfoldedScreen, _valueAtUnFolded));
+        AspectBlend.Of(AspectRatio, new(normalScreen, _valueAt169), new(foldedScreen, _valueAtFolded), new(unfoldedScreen, _valueAtUnFolded));
 
     protected virtual void Adapt() { }
 
