@@ -18,6 +18,29 @@ public class LoadingTests
         Assert.Equal(["first_loading_complete {}", """open_scene {"name":"SelectModeView"}"""], sdk.Events);
     }
 
+    [Fact]
+    public void A_failed_consent_query_is_asked_again_and_no_failing_call_keeps_the_mode_screen_away()
+    {
+        var broken = new IOException("The SDK failed.");
+        var sdk = new ScriptedSdk { ["IsConsentFlowFinish"] = broken };
+        using var data = new TempFolder();
+        data.Write("setting.data", RecordWriter.Write(new SettingData { openCount = 1 }));
+        using var app = new TestApp(new Setup { Sdk = sdk, Data = data });
+
+        app.Wait(4.5f);
+        Assert.Equal(("Loading 5%", 0), (app.Text("Progress"), sdk.Count("AdMobCanRequestAds()")));
+        Assert.Equal(5, app.Log.TakeErrors(broken.Message).Count);
+
+        sdk["IsConsentFlowFinish"] = true;
+        foreach (string call in new[] { "EnableAdsInter", "HideAllRectAds", "IsOnline" })
+            sdk[call] = broken;
+        app.WaitForModeScreen();
+        app.Wait(1);
+
+        Assert.Equal(3, app.Log.TakeErrors(broken.Message).Count);
+        Assert.Null(Host.Scene.Find<FirstLoadingView>());
+    }
+
     [Theory]
     [InlineData("AdMobCanRequestAds", 0, "AdMobCanRequestAds false")]
     [InlineData("show_open_ads", 0, "Dont show open ads")]

@@ -46,9 +46,17 @@ public sealed class FirstLoadingView : Component
         Services.Bridge.GetRemoteConfigBoolValue(RK_SHOW_OPEN_ADS)
         && (Services.Bridge.GetRemoteConfigBoolValue(RK_SHOW_OPEN_ADS_FIRST_OPEN) || Services.Settings.OpenCount != 1);
 
+    /// <summary>A query that fails means "not yet": no advertisement may come before the user has answered.</summary>
+    private static bool IsConsentSettled()
+    {
+        bool isSettled = false;
+        Guard.Raise(() => isSettled = Services.Bridge.IsConsentFlowFinish());
+        return isSettled;
+    }
+
     private static IEnumerator<Wait> WaitConsentFlow()
     {
-        while (!Services.Bridge.IsConsentFlowFinish())
+        while (!IsConsentSettled())
         {
             DLog.Log("WaitConsentFlow !");
             yield return Wait.Seconds(1);
@@ -144,10 +152,14 @@ public sealed class FirstLoadingView : Component
 
     private void HandOver()
     {
-        if (Services.Settings.OpenCount >= 2)
-            Services.Bridge.EnableAdsInter();
-        if (_openAdsLoaded && IsOpenAdAllowed())
-            Services.Bridge.ShowOpenAppAds();
+        // Guarded, because nothing else would ever show the mode screen.
+        Guard.Raise(() =>
+        {
+            if (Services.Settings.OpenCount >= 2)
+                Services.Bridge.EnableAdsInter();
+            if (_openAdsLoaded && IsOpenAdAllowed())
+                Services.Bridge.ShowOpenAppAds();
+        });
         Services.Views.GetDestination(SELECT_MODE_VIEW_NAME)?.Show();
         TimingHelper.WaitThenInvoke(1, Node.Destroy);
     }
