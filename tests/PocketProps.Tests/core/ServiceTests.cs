@@ -93,7 +93,7 @@ public class ServiceTests
     [InlineData("items", "\"enegy\": 12", "\"enegy\": 0", "gunData[0]: its enegy")]
     [InlineData("items", "\"fireRate\": 1.6", "\"fireRate\": \"fast\"", "gunData[1]: its fireRate")]
     [InlineData("items", "Effects/Ray", "Effects/Nonesuch", "gunData[6]: its vfx")]
-    [InlineData("backgrounds", "\"id\": 3", "\"id\": 2", "data[3]: it repeats the id 2")]
+    [InlineData("backgrounds", "\"id\": 3", "\"id\": null", "data[3]: its id")]
     [InlineData("backgrounds", "]", "", "")]
     [InlineData("smoke", "\"smoke_9\",", "", "ListVideoSmoke")]
     public void A_faulty_catalogue_gives_one_line_naming_the_file_and_the_entry(string name, string good, string bad, string expected)
@@ -107,6 +107,20 @@ public class ServiceTests
 
         Assert.Contains(expected, Assert.Single(app.Log.TakeErrors($"catalogues/{name}.json")));
         Assert.Equal("SelectSoundView", app.ScreenName);
+    }
+
+    [Fact]
+    public void Of_two_backgrounds_with_one_id_the_first_wins()
+    {
+        using var assets = TempFolder.WithAssets();
+        string file = assets.PathOf("catalogues/backgrounds.json");
+        File.WriteAllText(file, File.ReadAllText(file).Replace("\"id\": 3", "\"id\": 2"));
+        using var app = TestApp.OnPlayScreen(SoundType.GUN, 1, new Setup { Assets = assets.Path });
+        app.Tap("Backgrounds");
+
+        app.Tap(app.ScrollTo("BackgroundPanel", Services.Backgrounds.GetBackgroundConfigs()[3].visual));
+
+        Assert.Same(Host.Pictures["backgrounds/2"], app.Find("Background").Get<Image>().Picture);
     }
 
     [Theory]

@@ -48,6 +48,7 @@ public sealed class BackgroundDataController : IDataLoader
 
     public bool IsBackgroundUnlocked(int bgId) => _bgIdUnlocked.Contains(bgId);
 
+    /// <summary>Of entries that share an id, the first.</summary>
     public BackgroundConfig? GetBackgroundConfig(int id) => GetBackgroundConfigs().Find(config => config.id == id);
 
     /// <summary>The catalogue's own list, which callers must not change.</summary>

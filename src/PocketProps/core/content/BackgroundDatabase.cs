@@ -25,7 +25,7 @@ public sealed class BackgroundDatabase
     /// <summary>Reads the shipped catalogue; none, after one error line, when it is missing or breaks a rule.</summary>
     public static BackgroundDatabase? Load() => CatalogueEntry.ReadFile("catalogues/backgrounds.json", root => new BackgroundDatabase
     {
-        data = root.ListWithIds(nameof(data), entry => new BackgroundConfig
+        data = root.Entries(nameof(data), entry => new BackgroundConfig
         {
             id = entry.Integer("id"),
             isUnlock = entry.Flag("isUnlock"),

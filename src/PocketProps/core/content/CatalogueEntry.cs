@@ -28,19 +28,18 @@ internal readonly struct CatalogueEntry(JsonElement element, string place)
     public List<T> List<T>(string name, Func<JsonElement, T> read) =>
         Member(name, "a list", value => value.EnumerateArray().Select(read).ToList());
 
+    public List<T> Entries<T>(string name, Func<CatalogueEntry, T> read) =>
+        [.. List(name, value => value).Select((member, index) => read(new CatalogueEntry(member, $"{name}[{index}]")))];
+
     /// <summary>Reads a list of entries, each of which has an id of its own.</summary>
     public List<T> ListWithIds<T>(string name, Func<CatalogueEntry, T> read)
     {
         var ids = new HashSet<int>();
-        var entries = new List<T>();
-        foreach (var member in List(name, value => value))
+        return Entries(name, entry =>
         {
-            var entry = new CatalogueEntry(member, $"{name}[{entries.Count}]");
             entry.Require(ids.Add(entry.Integer("id")), $"it repeats the id {entry.Integer("id")}");
-            entries.Add(read(entry));
-        }
-
-        return entries;
+            return read(entry);
+        });
     }
 
     public void Require(bool holds, string rule)
