@@ -46,7 +46,7 @@ public sealed record Options(Screen? Size, string DataFolder, string? Link)
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is not [var first, ..])
             return parsed.Invoke();
-        Console.Error.WriteLine($"{first.Message} See --help.");
+        new TerminalLog().Write(LogLevel.Error, $"{first.Message} See --help.");
         return UsageError;
     }
 

@@ -11,10 +11,17 @@ public sealed class TerminalLog : ILogOutput
 
     public void Write(LogLevel level, string text)
     {
-        if (level == LogLevel.Information)
-            Console.Out.WriteLine(Render(text, inColour: !Console.IsOutputRedirected));
-        else
-            Console.Error.WriteLine(Render(text, inColour: !Console.IsErrorRedirected));
+        try
+        {
+            if (level == LogLevel.Information)
+                Console.Out.WriteLine(Render(text, inColour: !Console.IsOutputRedirected));
+            else
+                Console.Error.WriteLine(Render(text, inColour: !Console.IsErrorRedirected));
+        }
+        catch (Exception)
+        {
+            // A full disk or a closed terminal costs the line, never the work that wrote it. There is nowhere to say so.
+        }
     }
 
     /// <summary>Replaces a colour tag around the whole line, which is how the app tints one.</summary>

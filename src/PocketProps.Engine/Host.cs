@@ -82,11 +82,12 @@ public static class Host
         _painter.Paint(Scene);
     }
 
-    /// <summary>Gives queued saves a bounded time to reach the disk, then frees what the scene holds on the devices.</summary>
+    /// <summary>Gives unwritten saves a bounded time to reach the disk, then frees what the scene holds on the devices.</summary>
     public static void Stop()
     {
         var patience = TimeSpan.FromSeconds(3);
         MainThread.WaitForWorkers(patience);
+        Files.RetryFailedWrites();
         if (!Files.Flush(patience))
             LogConsole.Error("Closing with saves still unwritten.");
 

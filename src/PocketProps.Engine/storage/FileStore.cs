@@ -9,19 +9,32 @@ namespace PocketProps.Engine;
 public sealed class FileStore(string folder)
 {
     private const string TemporarySuffix = ".tmp";
+    private const int Retries = 10;
+
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(50);
 
     /// <summary>A younger temporary file may belong to another copy of the app that is writing it right now.</summary>
     private static readonly TimeSpan AbandonedAfter = TimeSpan.FromHours(1);
 
     private readonly OrderedDictionary<string, Func<byte[]>> _queued = [];
-    private readonly ConcurrentDictionary<string, bool> _stillToSetAside = [];
+    private readonly Dictionary<string, Func<byte[]>> _failed = [];
+
+    /// <summary>What each file held when this run last read or wrote it.</summary>
+    private readonly ConcurrentDictionary<string, byte[]> _seen = [];
+
+    private readonly HashSet<string> _copied = [];
     private Task _writer = Task.CompletedTask;
     private bool _isWriting;
     private bool _isSwept;
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    public byte[] Read(string name)
+    {
+        byte[] bytes = [];
+        Patiently(() => bytes = File.ReadAllBytes(PathOf(name)));
+        return _seen[name] = bytes;
+    }
 
     /// <summary>Reads and parses a file. A missing one gives none; so does an unreadable one, which is logged and set aside.</summary>
     public T? ReadOrSetAside<T>(string name, Func<byte[], T> parse) where T : class
@@ -41,15 +54,15 @@ public sealed class FileStore(string folder)
     /// <summary>Renames a file that cannot be read, so that the next save does not destroy what may still be rescued.</summary>
     public void SetAside(string name)
     {
+        _seen.TryRemove(name, out _);
         try
         {
-            MoveAside(name);
+            File.Move(PathOf(name), FreePath(name + ".unreadable"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // It may be a good file that is only locked for now. No save replaces it until the move has worked.
+            // It may be a good file that is only locked for now. It counts as unseen, so a save keeps a copy of it.
             LogConsole.Error($"Cannot set {name} aside: {error.Message}");
-            _stillToSetAside[name] = true;
         }
     }
 
@@ -60,10 +73,22 @@ public sealed class FileStore(string folder)
         lock (_queued)
         {
             _queued[name] = contents;
+            _failed.Remove(name);
             if (_isWriting)
                 return;
             _isWriting = true;
             _writer = Task.Run(WriteQueued);
+        }
+    }
+
+    /// <summary>Queues again each file whose last write failed.</summary>
+    public void RetryFailedWrites()
+    {
+        lock (_queued)
+        {
+            // A file that was out of reach at launch and is back holds more than the fresh record that stood in for it.
+            foreach (var (name, contents) in _failed.Where(write => _seen.ContainsKey(write.Key) || !Exists(write.Key)).ToList())
+                WriteInBackground(name, contents);
         }
     }
 
@@ -76,9 +101,40 @@ public sealed class FileStore(string folder)
         return writer.Wait(patience);
     }
 
+    /// <summary>On Windows a file can be neither read nor replaced while a scanner or a backup tool has it open.</summary>
+    private static void Patiently(Action access)
+    {
+        for (int retriesLeft = Retries; ; retriesLeft--)
+        {
+            try
+            {
+                access();
+                return;
+            }
+            catch (Exception error) when (retriesLeft > 0 && error is IOException or UnauthorizedAccessException)
+            {
+                Thread.Sleep(RetryPause);
+            }
+        }
+    }
+
+    private static void WriteNew(string path, byte[] bytes)
+    {
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
     private string PathOf(string name) => Path.Combine(folder, name);
 
-    private void MoveAside(string name) => File.Move(PathOf(name), PathOf(name + ".unreadable"), overwrite: true);
+    /// <summary>The name's path, numbered when that is taken: an earlier copy may be the only good one.</summary>
+    private string FreePath(string name)
+    {
+        string path = PathOf(name);
+        for (int number = 2; File.Exists(path); number++)
+            path = PathOf($"{name}.{number}");
+        return path;
+    }
 
     private void WriteQueued()
     {
@@ -91,6 +147,11 @@ public sealed class FileStore(string folder)
             catch (Exception error)
             {
                 LogConsole.Error($"Cannot save {name}: {error.Message}");
+                lock (_queued)
+                {
+                    if (!_queued.ContainsKey(name))
+                        _failed[name] = contents;
+                }
             }
         }
     }
@@ -110,21 +171,17 @@ public sealed class FileStore(string folder)
 
     private void Replace(string name, byte[] bytes)
     {
-        if (_stillToSetAside.ContainsKey(name) && Exists(name))
-            MoveAside(name);
-        _stillToSetAside.TryRemove(name, out _);
-
         Directory.CreateDirectory(folder);
         string temporary = PathOf($"{name}.{Guid.NewGuid():N}{TemporarySuffix}");
         try
         {
-            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            WriteNew(temporary, bytes);
+            Patiently(() =>
             {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, PathOf(name), overwrite: true);
+                CopyIfUnseen(name, bytes);
+                File.Move(temporary, PathOf(name), overwrite: true);
+            });
+            _seen[name] = bytes;
         }
         finally
         {
@@ -133,6 +190,24 @@ public sealed class FileStore(string folder)
         }
 
         SweepOnce();
+    }
+
+    /// <summary>
+    /// Keeps a copy of contents that this run has neither read nor written, as on a drive that was mounted after the
+    /// launch. Once for each file, or two copies of the app on one folder would keep each other's every save.
+    /// </summary>
+    private void CopyIfUnseen(string name, byte[] replacement)
+    {
+        if (_copied.Contains(name) || !Exists(name))
+            return;
+        byte[] found = File.ReadAllBytes(PathOf(name));
+        if (found.SequenceEqual(replacement) || (_seen.TryGetValue(name, out var seen) && found.SequenceEqual(seen)))
+            return;
+
+        string copy = FreePath(name + ".replaced");
+        WriteNew(copy, found);
+        _copied.Add(name);
+        LogConsole.Warning($"{name} holds what this run has not read. That is kept as {Path.GetFileName(copy)}.");
     }
 
     /// <summary>Removes the temporary files of runs that were killed while they wrote.</summary>

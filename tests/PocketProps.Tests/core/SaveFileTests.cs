@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text;
 using CsCheck;
 
@@ -55,36 +56,130 @@ public class SaveFileTests
     [InlineData("notification.dat", "EEEEEEEE :")]
     [InlineData("preferences.json", "Cannot read")]
     [InlineData("scheduled-notifications.json", "Cannot read")]
-    public void A_damaged_file_is_logged_and_set_aside_and_the_app_works(string name, string error)
+    public void A_damaged_file_is_logged_and_set_aside_beside_an_earlier_one_and_the_app_works(string name, string error)
     {
         byte[] damaged = [1, 255, 255, 255, 127];
         using var data = new TempFolder();
         data.Write(name, damaged);
+        data.Write(name + ".unreadable", [7]);
         using var app = TestApp.OnPlayScreen(SoundType.GUN, 1, new Setup { Data = data });
 
         app.Tap("FireArea");
 
         Assert.StartsWith(error, Assert.Single(app.Log.TakeErrors(name)));
-        Assert.Equal(damaged, app.SavedBytes(name + ".unreadable"));
+        Assert.Equal([7], app.SavedBytes(name + ".unreadable"));
+        Assert.Equal(damaged, app.SavedBytes(name + ".unreadable.2"));
         Assert.NotEqual(damaged, app.SavedBytes(name));
         Assert.Equal("11", app.Text("BulletCount"));
     }
 
     [Fact]
-    public void An_unreadable_file_is_not_saved_over_until_it_has_been_set_aside()
+    public void An_unreadable_file_that_cannot_be_set_aside_is_not_saved_over_until_it_has_been_copied()
     {
         using var data = new TempFolder();
         data.Write("bg.data", [7]);
         Directory.CreateDirectory(data.PathOf("bg.data.unreadable"));
+        Directory.CreateDirectory(data.PathOf("bg.data.replaced"));
         using var app = TestApp.OnModeScreen(new Setup { Data = data });
         Assert.Equal([7], app.SavedBytes("bg.data"));
         app.Log.TakeErrors("bg.data");
 
-        Directory.Delete(data.PathOf("bg.data.unreadable"));
+        Directory.Delete(data.PathOf("bg.data.replaced"));
         Services.Backgrounds.CurrentBackground = 2;
 
         Assert.Equal(2, app.Saved<BgLocalData>("bg.data").SelectedBackgroundId);
-        Assert.Equal([7], app.SavedBytes("bg.data.unreadable"));
+        Assert.Equal([7], app.SavedBytes("bg.data.replaced"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Good_files_that_come_into_reach_after_the_launch_are_never_destroyed(bool isMountPointWritable)
+    {
+        byte[] items = RecordWriter.Write(new SaveGameData { gunIdUnlocked = [45, 46, 47] });
+        byte[] backgrounds = RecordWriter.Write(new BgLocalData { backgroundIdUnlocked = [8] });
+        using var parent = new TempFolder();
+        var data = new TempFolder(parent.PathOf("drive"));
+        if (!isMountPointWritable)
+            parent.Write("drive", []);
+        using (var app = TestApp.OnModeScreen(new Setup { Data = data }))
+        {
+            app.FinishSaving();
+            if (!isMountPointWritable)
+            {
+                app.Log.TakeErrors("Cannot save");
+                File.Delete(data.Path);
+            }
+
+            data.Write("savegame.data", items);
+            data.Write("bg.data", backgrounds);
+            app.Open(SoundType.GUN, 1);
+        }
+
+        Assert.Equal([data.PathOf("savegame.data.replaced")], Directory.GetFiles(data.Path, "*.replaced*"));
+        Assert.Equal(items, File.ReadAllBytes(data.PathOf("savegame.data.replaced")));
+        Assert.Equal(backgrounds, File.ReadAllBytes(data.PathOf("bg.data")));
+    }
+
+    [Fact]
+    public void A_file_that_another_program_holds_is_waited_for_and_tried_once_more_at_exit()
+    {
+        using var data = new TempFolder();
+        data.Write("savegame.data", RecordWriter.Write(new SaveGameData { gunIdUnlocked = [45] }));
+        FileStream Hold() => File.Open(data.PathOf("savegame.data"), FileMode.Open, FileAccess.Read, FileShare.None);
+
+        using (var app = new TestApp(new Setup { Data = data }))
+        {
+            // Let go only once the main thread has been turned away, however slow the machine is.
+            using (var scanner = Hold())
+            {
+                void LetGo(object? sender, FirstChanceExceptionEventArgs refusal) => scanner.Dispose();
+                AppDomain.CurrentDomain.FirstChanceException += LetGo;
+                app.WaitForModeScreen();
+                AppDomain.CurrentDomain.FirstChanceException -= LetGo;
+            }
+
+            Assert.True(Services.Items.IsGunUnlocked(SoundType.GUN, 5));
+            app.FinishSaving();
+
+            using (Hold())
+            {
+                app.Open(SoundType.GUN, 6);
+                app.FinishSaving();
+                app.Log.TakeErrors("Cannot save savegame.data");
+            }
+        }
+
+        Assert.Equal([45, 46], RecordReader.Read<SaveGameData>(File.ReadAllBytes(data.PathOf("savegame.data")))!.gunIdUnlocked);
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_stops_neither_the_loading_nor_later_saves()
+    {
+        using var parent = new TempFolder();
+        parent.Write("blocked", []);
+        var (output, errors) = (Console.Out, Console.Error);
+        Console.SetOut(new FullDisk());
+        Console.SetError(new FullDisk());
+        try
+        {
+            using var app = TestApp.OnModeScreen(new Setup
+            {
+                Data = new TempFolder(parent.PathOf("blocked")),
+                Adjust = machine => machine with { Log = new TerminalLog() },
+            });
+            app.FinishSaving();
+
+            File.Delete(parent.PathOf("blocked"));
+            app.Open(SoundType.GUN, 5);
+
+            Assert.Equal([45], app.Saved<SaveGameData>("savegame.data").gunIdUnlocked);
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Console.SetError(errors);
+        }
     }
 
     [Fact]
@@ -129,7 +224,7 @@ public class SaveFileTests
         using var parent = new TempFolder();
         parent.Write("blocked", []);
         using var app = TestApp.OnPlayScreen(SoundType.GUN, 5, new Setup { Data = new TempFolder(parent.PathOf("blocked")) });
-        Assert.True(Host.Files.Flush(TimeSpan.FromSeconds(30)));
+        app.FinishSaving();
         Assert.Contains(app.Log.TakeErrors("Cannot save"), error => error.Contains("savegame.data"));
 
         File.Delete(parent.PathOf("blocked"));
@@ -190,6 +285,13 @@ public class SaveFileTests
     }
 
     private static byte[] Bytes(string text) => Encoding.Latin1.GetBytes(text);
+
+    private sealed class FullDisk : TextWriter
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
+    }
 
     private sealed class FailsOnce : IAudioOutput
     {

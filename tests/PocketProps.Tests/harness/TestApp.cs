@@ -114,9 +114,11 @@ public sealed class TestApp : Player, IDisposable
         frame.Encode(file, SKEncodedImageFormat.Jpeg, 90);
     }
 
+    public void FinishSaving() => Assert.True(Host.Files.Flush(TimeSpan.FromSeconds(30)));
+
     public byte[] SavedBytes(string name)
     {
-        Assert.True(Host.Files.Flush(TimeSpan.FromSeconds(30)));
+        FinishSaving();
         return File.ReadAllBytes(Data.PathOf(name));
     }
 
