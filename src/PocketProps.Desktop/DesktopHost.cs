@@ -13,7 +13,8 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(Options options, ILogOutput log)
     {
         // Left alone, these signals end the process at once, with saves still queued.
-        _signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, context =>
+        PosixSignal[] endings = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+        _signals = Array.ConvertAll(endings, signal => PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
             _isAskedToQuit = true;
@@ -33,7 +34,7 @@ public sealed class DesktopHost : IDisposable
             Decoder = new SkiaDecoder(),
             Typesetter = typesetter.GetAwaiter().GetResult(),
             Audio = _audio,
-            Cameras = new SdlCameras(),
+            Cameras = new SdlCameras(Window),
             System = new SdlSystem(),
             Log = log,
             AssetFolder = AssetFolder,
@@ -51,9 +52,29 @@ public sealed class DesktopHost : IDisposable
 
     public Machine Machine { get; }
 
-    /// <summary>Runs frames until the user or a signal says to quit, then stops the engine.</summary>
+    /// <summary>Runs frames until the user or a signal says to quit, or a frame fails, then stops the engine.</summary>
     /// <param name="afterFrame">Runs after each frame has been presented; answering false ends the loop.</param>
     public void Run(Func<bool>? afterFrame = null)
+    {
+        try
+        {
+            RunFrames(afterFrame);
+        }
+        finally
+        {
+            Host.Stop();
+        }
+    }
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        Window.Dispose();
+        foreach (var signal in _signals)
+            signal.Dispose();
+    }
+
+    private void RunFrames(Func<bool>? afterFrame)
     {
         string icon = Path.Combine(AssetFolder, "pictures", "brand", "app_icon.webp");
         Host.MainThread.RunOnWorker(() => Machine.Decoder.Decode(icon, 1), Window.SetIcon,
@@ -83,15 +104,5 @@ public sealed class DesktopHost : IDisposable
             else
                 nextFrame = clock.Elapsed;
         }
-
-        Host.Stop();
-    }
-
-    public void Dispose()
-    {
-        _audio.Dispose();
-        Window.Dispose();
-        foreach (var signal in _signals)
-            signal.Dispose();
     }
 }

@@ -4,19 +4,26 @@ namespace PocketProps.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args) => Options.Parse(args, options =>
+    private static int Main(string[] args)
     {
+        ParentConsole.Attach();
+        return Options.Parse(args, Run);
+    }
+
+    private static int Run(Options options)
+    {
+        var log = new TerminalLog();
         try
         {
-            using var host = new DesktopHost(options, new TerminalLog());
+            using var host = new DesktopHost(options, log);
             App.Launch(host.Machine, () => new EditorBridge());
             host.Run();
             return 0;
         }
-        catch (DeviceException error)
+        catch (Exception error)
         {
-            Console.Error.WriteLine(error.Message);
+            log.Write(LogLevel.Error, error is DeviceException ? error.Message : error.ToString());
             return 1;
         }
-    });
+    }
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace PocketProps.Desktop;
 
 /// <summary>The machine's cameras. SDL's camera subsystem starts only when they are first asked for.</summary>
-internal sealed unsafe class SdlCameras : ICameras
+internal sealed unsafe class SdlCameras(SdlWindow window) : ICameras
 {
     public IReadOnlyList<CameraInfo> List()
     {
@@ -34,7 +34,7 @@ internal sealed unsafe class SdlCameras : ICameras
         };
         (wanted.width, wanted.height) = NearestSize((SDL_CameraID)camera.Id, width, height);
         var opened = SDL_OpenCamera((SDL_CameraID)camera.Id, &wanted);
-        return opened == null ? null : new Stream(opened);
+        return opened == null ? null : new Stream(opened, window);
     }
 
     /// <summary>SDL would stretch the picture to any other size than one of the camera's own.</summary>
@@ -49,8 +49,16 @@ internal sealed unsafe class SdlCameras : ICameras
         return sizes.Count == 0 ? (width, height) : sizes.MinBy(size => Math.Abs(size.Width - width) + Math.Abs(size.Height - height));
     }
 
-    private sealed class Stream(SDL_Camera* camera) : ICameraStream
+    private sealed class Stream(SDL_Camera* camera, SdlWindow window) : ICameraStream
     {
+        private readonly SurfacePixels _frame = new();
+
+        // An unplugged camera goes on with black frames: only the event tells.
+        public string? Failure =>
+            window.UnpluggedCameras.Contains(SDL_GetCameraID(camera)) ? "was unplugged"
+            : SDL_GetCameraPermissionState(camera) == SDL_CameraPermissionState.SDL_CAMERA_PERMISSION_STATE_DENIED
+                ? "was refused by the system" : null;
+
         public IPixels? TakeFrame()
         {
             // A camera faster than the frame loop queues frames up; only the newest is wanted.
@@ -62,7 +70,8 @@ internal sealed unsafe class SdlCameras : ICameras
 
             try
             {
-                return new SurfacePixels(newest);
+                _frame.CopyFrom(newest);
+                return _frame;
             }
             finally
             {

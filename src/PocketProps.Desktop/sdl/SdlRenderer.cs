@@ -95,7 +95,8 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         SDL_SetRenderClipRect(_renderer, null);
         var frame = SDL_RenderReadPixels(_renderer, null);
-        var pixels = new SurfacePixels(frame);
+        var pixels = new SurfacePixels();
+        pixels.CopyFrom(frame);
         SDL_DestroySurface(frame);
         return pixels;
     }

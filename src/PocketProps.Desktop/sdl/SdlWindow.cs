@@ -10,12 +10,13 @@ public sealed unsafe class SdlWindow : IDisposable
     private const float ComfortableHeight = 0.88f;
 
     /// <summary>
-    /// A press this soon after a release is an echo: under a window manager that replays clicks, a very short one
-    /// arrives twice, and would flip a toggle back.
+    /// On X11, a press this soon after a release is an echo: under a window manager that replays clicks, a very short
+    /// one arrives twice, and would flip a toggle back.
     /// </summary>
     private const ulong EchoNanoseconds = 10_000_000;
 
     private readonly SDL_Window* _window;
+    private readonly bool _mayEcho;
     private ulong _releasedAt;
 
     public SdlWindow(Screen? size)
@@ -23,10 +24,12 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_RENDER_VSYNC, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetAppMetadata("Pocket Props", "1.0.0", "com.example.pocketprops");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new DeviceException("Pocket Props needs a display, and none could be opened.");
 
+        _mayEcho = SDL_GetCurrentVideoDriver() == "x11";
         Screen = size ?? LargestThatFits();
         _window = SDL_CreateWindow("Pocket Props", Screen.Width, Screen.Height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
@@ -44,6 +47,9 @@ public sealed unsafe class SdlWindow : IDisposable
     public SdlRenderer Renderer { get; }
 
     public bool IsInView => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0;
+
+    /// <summary>SDL reports these among the window's events. A camera that is plugged in again gets a new id.</summary>
+    internal HashSet<SDL_CameraID> UnpluggedCameras { get; } = [];
 
     /// <summary>Shows a picture as the window's icon, and disposes it.</summary>
     public void SetIcon(IPixels icon)
@@ -67,8 +73,14 @@ public sealed unsafe class SdlWindow : IDisposable
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
                     return false;
+                case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_LOST:
+                    // Every texture has gone with it, so going on would show a black window.
+                    throw new DeviceException("Pocket Props has to close, because the graphics device was reset or lost.");
+                case SDL_EventType.SDL_EVENT_CAMERA_DEVICE_REMOVED:
+                    UnpluggedCameras.Add(e.cdevice.which);
+                    break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                    if (e.button.timestamp > _releasedAt + EchoNanoseconds)
+                    if (!_mayEcho || e.button.timestamp > _releasedAt + EchoNanoseconds)
                         input.Press(ToScreen(e.button.x, e.button.y));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:

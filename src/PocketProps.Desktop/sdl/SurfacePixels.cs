@@ -3,25 +3,34 @@ using static SDL.SDL3;
 
 namespace PocketProps.Desktop;
 
-/// <summary>An RGBA copy of an opaque SDL surface of any format.</summary>
+/// <summary>An RGBA copy of an opaque SDL surface of any RGB format. The next copy of that size uses the same memory.</summary>
 internal sealed unsafe class SurfacePixels : IPixels
 {
-    private readonly SDL_Surface* _surface;
+    private byte[] _bytes = [];
 
-    public SurfacePixels(SDL_Surface* source)
-    {
-        _surface = SDL_ConvertSurface(source, SdlRenderer.PixelFormat);
-        if (_surface == null)
-            throw new InvalidDataException($"Cannot convert a frame: {SDL_GetError()}");
-    }
+    public int Width { get; private set; }
 
-    public int Width => _surface->w;
-
-    public int Height => _surface->h;
+    public int Height { get; private set; }
 
     public bool IsOpaque => true;
 
-    public ReadOnlySpan<byte> Bytes => new((void*)_surface->pixels, _surface->pitch * Height);
+    public ReadOnlySpan<byte> Bytes => _bytes;
 
-    public void Dispose() => SDL_DestroySurface(_surface);
+    public void CopyFrom(SDL_Surface* source)
+    {
+        (Width, Height) = (source->w, source->h);
+        if (_bytes.Length != Width * Height * 4)
+            _bytes = new byte[Width * Height * 4];
+
+        // By format alone. A camera frame that SDL has made RGBA keeps its YUV colour space as a tag, and converting
+        // it as a surface would wash it out, slowly.
+        fixed (byte* bytes = _bytes)
+        {
+            if (!SDL_ConvertPixels(Width, Height, source->format, source->pixels, source->pitch,
+                SdlRenderer.PixelFormat, (nint)bytes, Width * 4))
+                throw new InvalidDataException($"Cannot convert a frame: {SDL_GetError()}");
+        }
+    }
+
+    public void Dispose() { }
 }

@@ -12,6 +12,9 @@ public readonly record struct CameraInfo(uint Id, string Name, bool IsFrontFacin
 
 public interface ICameraStream : IDisposable
 {
-    /// <summary>The next frame, which the caller disposes, or none when there is no new one yet.</summary>
+    /// <summary>Why no more frames will come, such as "was unplugged"; none while they may.</summary>
+    string? Failure { get; }
+
+    /// <summary>The next frame, which stays the stream's and holds until the next call, or none when there is no new one yet.</summary>
     IPixels? TakeFrame();
 }

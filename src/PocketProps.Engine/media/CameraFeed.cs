@@ -5,6 +5,9 @@ public sealed class CameraFeed(CameraInfo camera, int width, int height, int fra
 {
     private ICameraStream? _stream;
 
+    /// <summary>The camera was refused or unplugged while it was open, and the feed has stopped.</summary>
+    public event Action? Lost;
+
     public bool IsRunning => _stream != null;
 
     /// <summary>Opens the camera. One that will not open is logged, and the feed stays stopped.</summary>
@@ -26,8 +29,19 @@ public sealed class CameraFeed(CameraInfo camera, int width, int height, int fra
 
     internal override void Poll()
     {
-        using var frame = _stream?.TakeFrame();
-        if (frame != null)
+        // Not in the middle of drawing, which has left out all that lies behind the camera's picture.
+        if (_stream?.Failure != null)
+            Host.MainThread.Post(GiveUp);
+        else if (_stream?.TakeFrame() is { } frame)
             Show(frame.Width, frame.Height, frame.Bytes);
+    }
+
+    private void GiveUp()
+    {
+        if (_stream?.Failure is not { } failure)
+            return;
+        LogConsole.Warning($"The camera '{camera.Name}' {failure}.");
+        Stop();
+        Guard.Raise(Lost);
     }
 }

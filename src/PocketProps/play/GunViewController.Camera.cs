@@ -57,6 +57,7 @@ public sealed partial class GunViewController
         _backCamTexture = cameras.Where(camera => !camera.IsFrontFacing)
             .Select(camera => new CameraFeed(camera, root.ScreenHeight, root.ScreenWidth, CameraFrameRate))
             .FirstOrDefault();
+        _backCamTexture?.Lost += () => showCamToggle.IsOn = false;
         _rawImage.Texture = _rawImage.Material.MainTexture = _backCamTexture;
     }
 

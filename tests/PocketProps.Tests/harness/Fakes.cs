@@ -85,6 +85,8 @@ public sealed class FakeCameras(params bool[] isFrontFacing) : ICameras, ICamera
 
     public bool IsRunning { get; private set; }
 
+    public string? Failure { get; set; }
+
     public IReadOnlyList<CameraInfo> List() => [.. isFrontFacing.Select((isFront, i) => new CameraInfo((uint)i, "Camera", isFront))];
 
     public ICameraStream? Open(CameraInfo camera, int width, int height, int framesPerSecond) => (IsRunning = !FailsToOpen) ? this : null;

@@ -105,6 +105,12 @@ public sealed class TestApp : Player, IDisposable
         return frame;
     }
 
+    public SKColor ColorAt(int x, int y)
+    {
+        using var frame = Render();
+        return frame.GetPixel(x, y);
+    }
+
     /// <summary>Saves a rendered frame under screenshots/ beside the tests, to be looked at.</summary>
     public void Screenshot(string name)
     {

@@ -141,6 +141,22 @@ public class PanelTests
     }
 
     [Fact]
+    public void A_camera_that_fails_while_it_is_open_gives_the_background_back_and_says_why()
+    {
+        var cameras = new FakeCameras(false);
+        using var app = TestApp.OnPlayScreen(SoundType.GUN, 1, new Setup { Cameras = cameras });
+        var background = app.ColorAt(5, 400);
+        app.Tap("Camera");
+        Assert.NotEqual(background, app.ColorAt(5, 400));
+
+        cameras.Failure = "was unplugged";
+
+        Assert.Equal(background, app.ColorAt(5, 400));
+        Assert.False(app.PlayScreen.showCamToggle.IsOn || cameras.IsRunning);
+        Assert.Single(app.Log.Lines, line => line.Contains("was unplugged"));
+    }
+
+    [Fact]
     public void A_grant_after_the_toggle_went_off_starts_nothing_and_a_refusal_offers_the_settings()
     {
         var (sdk, cameras) = (new ScriptedSdk(), new FakeCameras(false));
