@@ -45,18 +45,18 @@ public static class Host
         SynchronizationContext.SetSynchronizationContext(MainThread);
 
         Scene = new Scene();
-        Pool = new NodePool();
+        Resources = new ResourceLibrary();
+        Pool = new NodePool(Scene.Root, Resources);
         Scheduler = new Scheduler(Time);
         Animator = new Animator();
         Input = new UserInput();
         Popups = new PopupCatalogue();
-        Resources = new ResourceLibrary();
         Assets = new KeyedAssets();
-        Pictures = new PictureLibrary();
+        Pictures = new PictureLibrary(machine.Screen);
         Sounds = new SoundEffects(machine.Audio);
         Files = new FileStore(machine.DataFolder);
         Preferences = new Preferences(Files);
-        Texts = new Localizer(Preferences, machine.System.PreferredLanguages);
+        Texts = new Localizer(Preferences, machine.System.PreferredLanguages, machine.AssetFolder);
         Notifications = new NotificationCentre(Files, machine.Clock);
         Links = new Links(machine.System, machine.LaunchLink);
         _painter = new Painter(machine.Renderer);

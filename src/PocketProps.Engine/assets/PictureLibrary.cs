@@ -1,7 +1,7 @@
 namespace PocketProps.Engine;
 
 /// <summary>The pictures that ship with the app, by their path under the pictures folder without its ending.</summary>
-public sealed class PictureLibrary
+public sealed class PictureLibrary(Screen screen)
 {
     /// <summary>Spread out, so that a screen's worth of pictures that are not in view yet does not slow the frame that opens it.</summary>
     private const int PrefetchesPerFrame = 6;
@@ -16,7 +16,7 @@ public sealed class PictureLibrary
     public bool IsPrefetching => _toPrefetch.Count > 0;
 
     /// <summary>Output pixels per world unit on the last frame drawn.</summary>
-    internal float PixelsPerWorldUnit { get; set; } = Host.Screen.Height / Screen.WorldHeight;
+    internal float PixelsPerWorldUnit { get; set; } = screen.Height / Screen.WorldHeight;
 
     public Picture this[string name] =>
         _pictures.TryGetValue(name, out var picture) ? picture : _pictures[name] = new Picture($"pictures/{name}.webp");

@@ -8,11 +8,12 @@ public sealed class Localizer
 
     private readonly Dictionary<string, Dictionary<string, string>> _tables = [];
     private readonly Preferences _preferences;
+    private readonly string _assetFolder;
 
     /// <summary>Starts in the stored language, else in the first of the user's that there are texts for, else in English.</summary>
-    public Localizer(Preferences preferences, IReadOnlyList<string> systemLanguages)
+    public Localizer(Preferences preferences, IReadOnlyList<string> systemLanguages, string assetFolder)
     {
-        _preferences = preferences;
+        (_preferences, _assetFolder) = (preferences, assetFolder);
         Language = systemLanguages.Prepend(preferences.GetText(PreferenceKey)).FirstOrDefault(IsOffered) ?? Fallback;
     }
 
@@ -32,9 +33,9 @@ public sealed class Localizer
     /// <summary>The term's text in the current language, else in English, else the term itself.</summary>
     public string Translate(string term) => Table(Language).GetValueOrDefault(term) ?? Table(Fallback).GetValueOrDefault(term) ?? term;
 
-    private static bool IsOffered(string? language) => language is { Length: 2 } && File.Exists(Host.AssetPath(FileOf(language)));
-
     private static string FileOf(string language) => $"texts/{language}.json";
+
+    private bool IsOffered(string? language) => language is { Length: 2 } && File.Exists(Path.Combine(_assetFolder, FileOf(language)));
 
     private Dictionary<string, string> Table(string language)
     {

@@ -1,10 +1,10 @@
 namespace PocketProps.Engine;
 
 /// <summary>Hands out objects of a template and takes them back for reuse.</summary>
-public sealed class NodePool
+public sealed class NodePool(Node sceneRoot, ResourceLibrary resources)
 {
     private readonly Dictionary<Template, Stack<Node>> _idle = [];
-    private readonly Node _shelf = Host.Scene.Root.AddChild("Pool");
+    private readonly Node _shelf = sceneRoot.AddChild("Pool");
 
     /// <summary>An active object of the template, under a parent or at the top of the scene.</summary>
     public Node Spawn(Template template, Node? parent = null)
@@ -17,7 +17,7 @@ public sealed class NodePool
             node = candidate.Alive();
         node ??= template.Build();
         node.PooledFrom = template;
-        node.SetParent(parent ?? Host.Scene.Root);
+        node.SetParent(parent ?? sceneRoot);
         node.SetActive(true);
         return node;
     }
@@ -25,7 +25,7 @@ public sealed class NodePool
     /// <summary>An object of the template at a resource path, or none, with an error line, when there is no such template.</summary>
     public Node? Spawn(string resourcePath, Node? parent = null)
     {
-        if (Host.Resources.Load(resourcePath) is Template template)
+        if (resources.Load(resourcePath) is Template template)
             return Spawn(template, parent);
         LogConsole.Error($"There is no template at '{resourcePath}'.");
         return null;

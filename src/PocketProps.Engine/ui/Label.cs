@@ -22,7 +22,7 @@ public sealed class Label : Graphic, IDisposable
             if (field == value)
                 return;
             field = value;
-            Dispose();
+            Invalidate();
         }
     } = "";
 
@@ -39,11 +39,7 @@ public sealed class Label : Graphic, IDisposable
     /// <summary>The lines and the type size at which the text fits the rectangle.</summary>
     public TextBlock Fit() => TextFitter.Fit(Text, Size, Bold, Align, Node.Bounds.Size, Host.Machine.Typesetter);
 
-    public void Dispose()
-    {
-        _texture?.Dispose();
-        _texture = null;
-    }
+    public void Dispose() => Invalidate();
 
     internal override void Paint(Painter painter)
     {
@@ -74,9 +70,16 @@ public sealed class Label : Graphic, IDisposable
         painter.Quad(_texture, new Box(corner, corner + size), Box.Unit, Color);
     }
 
+    /// <summary>Drops the pixels, so that the next drawing makes them anew.</summary>
+    private void Invalidate()
+    {
+        _texture?.Dispose();
+        _texture = null;
+    }
+
     private void Rasterise(Vector2 room, float scale)
     {
-        Dispose();
+        Invalidate();
         var typesetter = Host.Machine.Typesetter;
         var block = Fit();
         block = block with { Size = block.Size * scale, LineHeight = block.LineHeight * scale };
