@@ -11,7 +11,6 @@ internal static class FrameProbe
     {
         using var app = new MeasuredApp(options);
         app.WaitForModeScreen();
-        Figures.Put("waits", Host.Time.Now * 1000);
 
         app.IsPaced = true;
         Guns(app);

@@ -9,12 +9,14 @@ internal sealed class RecordingRenderer(IRenderer renderer) : IRenderer
     private readonly List<Vertex> _corners = new(100_000);
     private readonly List<(ITexture Texture, Range Corners, Blend Blend, Box Clip)> _calls = new(5000);
     private Vector2 _size;
+    private bool _isCleared;
 
-    public Vector2 BeginFrame()
+    public Vector2 BeginFrame(bool needsClearing)
     {
+        _isCleared = needsClearing;
         _corners.Clear();
         _calls.Clear();
-        return _size = renderer.BeginFrame();
+        return _size = renderer.BeginFrame(needsClearing);
     }
 
     public ITexture CreateTexture(int width, int height, bool changesOften) => renderer.CreateTexture(width, height, changesOften);
@@ -28,7 +30,7 @@ internal sealed class RecordingRenderer(IRenderer renderer) : IRenderer
 
     public void Replay()
     {
-        renderer.BeginFrame();
+        renderer.BeginFrame(_isCleared);
         foreach (var (texture, corners, blend, clip) in _calls)
             renderer.Draw(texture, CollectionsMarshal.AsSpan(_corners)[corners], blend, clip);
     }
@@ -36,7 +38,7 @@ internal sealed class RecordingRenderer(IRenderer renderer) : IRenderer
     /// <summary>Exact for upright quads; a turned one that is cut off loses the same share as the box around it.</summary>
     public double ScreensDrawn()
     {
-        double pixels = 0;
+        double pixels = _isCleared ? Area(_size) : 0;
         foreach (var (_, corners, _, clip) in _calls)
         {
             for (int i = corners.Start.Value; i < corners.End.Value; i += 4)

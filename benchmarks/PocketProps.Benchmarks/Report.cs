@@ -61,8 +61,9 @@ internal static class Report
             .Select(_ => (Bare: Figures.Of("bare", size, data), App: Figures.Of("start", size, data))).ToList();
         double Bare(string name) => Figures.Percentile(starts.Select(run => run.Bare[name]), 0.5);
         double App(string name) => Figures.Percentile(starts.Select(run => run.App[name]), 0.5);
-        Row("start to the first frame", "ms", App("frame"), Bare("frame"), 1.5 * Bare("frame"));
-        Row("start to the mode screen (floor: its waits)", "ms", App("modes"), frames["waits"], frames["waits"] + 3 * Bare("frame"));
+        Row("start to the logo on screen", "ms", App("logo"), Bare("frame"), 1.5 * Bare("frame"));
+        double waits = StartProbe.LoadingWaits * 1000;
+        Row("start to the mode screen (floor: its waits)", "ms", App("modes"), waits, waits + 3 * Bare("frame"));
 
         if (!withMemory)
             return;

@@ -4,17 +4,21 @@ namespace PocketProps.Benchmarks;
 
 internal static class StartProbe
 {
-    /// <summary>The floor: a window on the same renderer that draws one textured quad, as any program would have to.</summary>
+    /// <summary>One at the start, one for each of the three screens, one for four of the data services, and one after them.</summary>
+    private const int OneFrameWaits = 9;
+
+    /// <summary>The seconds that loading is meant to wait. They are added up, not measured, so that a needless wait shows.</summary>
+    public static double LoadingWaits =>
+        OneFrameWaits / 60.0 + SoundDataController.LoadSeconds + VideoDataController.PollSeconds
+        + Math.Ceiling((1 - FirstLoadingView.StepsEnd) / FirstLoadingView.FillStep) * FirstLoadingView.FillStepSeconds + View.ShowDuration;
+
+    /// <summary>The floor: a window on the same renderer that only clears itself.</summary>
     public static void BareWindow(Options options)
     {
         using var window = new SdlWindow(options.Size);
-        using var texture = window.Renderer.CreateTexture(1, 1, changesOften: false);
-        texture.Upload([255, 255, 255, 255]);
         for (int frame = 0; frame < 30; frame++)
         {
-            var size = window.Renderer.BeginFrame();
-            Vertex Corner(float x, float y) => new(size * new Vector2(x, y), Color.Blue, new Vector2(x, y));
-            window.Renderer.Draw(texture, [Corner(0, 1), Corner(1, 1), Corner(1, 0), Corner(0, 0)], Blend.Normal, new Box(default, size));
+            window.Renderer.BeginFrame(needsClearing: true);
             window.Renderer.Present();
             if (frame == 0)
                 Figures.Mark("frame");
@@ -28,10 +32,15 @@ internal static class StartProbe
     {
         using var host = new DesktopHost(options, new TerminalLog());
         App.Launch(host.Machine, () => new EditorBridge());
+        var awaitedLogo = Host.Scene.Root.Descendants().First(node => node.Name == "Logo").Get<Image>();
         host.Run(afterFrame: () =>
         {
-            if (Host.Time.Frame == 1)
-                Figures.Mark("frame");
+            if (awaitedLogo is { HasPixels: true })
+            {
+                Figures.Mark("logo");
+                awaitedLogo = null;
+            }
+
             bool hasArrived = Services.Views.GetView(GameConstants.SELECT_MODE_VIEW_NAME).IsViewVisible();
             if (hasArrived)
                 Figures.Mark("modes");

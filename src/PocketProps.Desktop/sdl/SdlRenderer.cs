@@ -36,7 +36,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         return new SdlRenderer(SDL_CreateSoftwareRenderer(surface), screen) { _offscreen = surface };
     }
 
-    public Vector2 BeginFrame()
+    public Vector2 BeginFrame(bool needsClearing)
     {
         int width, height;
         SDL_GetRenderOutputSize(_renderer, &width, &height);
@@ -47,8 +47,13 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
         var viewport = _viewport;
         SDL_SetRenderViewport(_renderer, &viewport);
-        SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
-        SDL_RenderClear(_renderer);
+        bool isLetterboxed = viewport.w != width || viewport.h != height;
+        if (needsClearing || isLetterboxed)
+        {
+            SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
+            SDL_RenderClear(_renderer);
+        }
+
         return new Vector2(_viewport.w, _viewport.h);
     }
 

@@ -3,8 +3,9 @@ namespace PocketProps.Engine;
 /// <summary>Draws textured quads. Positions are output pixels, counted from the top left of the app's screen.</summary>
 public interface IRenderer
 {
-    /// <summary>Clears the frame and answers how many pixels the app's screen covers now.</summary>
-    Vector2 BeginFrame();
+    /// <summary>Starts a frame and answers how many pixels the app's screen covers now.</summary>
+    /// <param name="needsClearing">False when something solid is about to be drawn over the whole screen.</param>
+    Vector2 BeginFrame(bool needsClearing);
 
     /// <param name="changesOften">True for video: the texture gets new pixels many times a second.</param>
     ITexture CreateTexture(int width, int height, bool changesOften);

@@ -25,7 +25,9 @@ internal sealed class Painter(IRenderer renderer)
 
     public void Paint(Scene scene)
     {
-        var output = renderer.BeginFrame();
+        Placement.Collect(scene, _placements);
+        int solid = _placements.FindLastIndex(static placement => HidesAllBehind(placement));
+        var output = renderer.BeginFrame(needsClearing: solid < 0);
         var scale = output / Host.Screen.WorldSize;
         var worldToPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, output.X / 2, output.Y / 2);
         Host.Pictures.PixelsPerWorldUnit = scale.Y;
@@ -34,8 +36,7 @@ internal sealed class Painter(IRenderer renderer)
         if (++_framesPainted == 2)
             TryEachBlend();
 
-        Placement.Collect(scene, _placements);
-        for (int i = Math.Max(0, _placements.FindLastIndex(static placement => HidesAllBehind(placement))); i < _placements.Count; i++)
+        for (int i = Math.Max(0, solid); i < _placements.Count; i++)
         {
             var placement = _placements[i];
             if (placement.Opacity <= 0 || placement.Graphic.Color.A <= 0)

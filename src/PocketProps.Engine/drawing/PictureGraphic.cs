@@ -27,6 +27,9 @@ public abstract class PictureGraphic : Graphic, IDisposable
     /// <summary>Adds light to what is behind instead of covering it.</summary>
     public bool IsAdditive { get; init; }
 
+    /// <summary>False until a picture has been decoded for it; nothing is drawn before that.</summary>
+    public bool HasPixels => _held != null;
+
     private protected bool IsPictureOpaque => _held is { IsOpaque: true } && !IsAdditive;
 
     private protected Blend Blend => IsAdditive ? Blend.Additive : IsPictureOpaque ? Blend.Opaque : Blend.Normal;

@@ -14,7 +14,7 @@ public enum ViewState
 /// </summary>
 public class View : Component, IAnimation
 {
-    private const float ShowDuration = 0.25f;
+    public const float ShowDuration = 0.25f;
 
     /// <summary>Shorter than a show, so a view that is replaced has gone by the time its successor is fully visible.</summary>
     private const float HideDuration = 0.2f;

@@ -16,6 +16,8 @@ public sealed class SaveGameData
 /// <summary>The item service: the catalogue, which items are unlocked, and which have been opened.</summary>
 public sealed class SoundDataController : IDataLoader
 {
+    public const float LoadSeconds = 0.1f;
+
     private readonly SaveFile<SaveGameData> _file = new(GameConstants.SAVE_GAME_FILE_PATH);
 
     /// <summary>Guards the record and the used map, since item use arrives on a worker thread.</summary>
@@ -94,7 +96,7 @@ public sealed class SoundDataController : IDataLoader
             CacheSoundDatabase(dataLoaded);
             LoadLocalData();
         });
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(LoadSeconds);
     }
 
     private void CacheSoundDatabase(SoundDatabase dataLoaded)

@@ -5,6 +5,8 @@ namespace PocketProps;
 /// <summary>The smoke-video service: it loads the list of clips once and keeps it for the play screen.</summary>
 public sealed class VideoDataController : IDataLoader
 {
+    public const float PollSeconds = 0.5f;
+
     private const int MostWaits = 10;
 
     private VapeSmokeConfig? _vapeSmokeConfig;
@@ -20,7 +22,7 @@ public sealed class VideoDataController : IDataLoader
         bool isDone = false;
         LoadData().Finally(() => isDone = true);
         for (int remaining = MostWaits; !isDone && remaining > 0; remaining--)
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(PollSeconds);
         yield return Wait.Frame;
     }
 

@@ -7,11 +7,13 @@ namespace PocketProps;
 /// <summary>The first screen of every launch: it waits for consent, makes the screens, loads the data and hands over.</summary>
 public sealed class FirstLoadingView : Component
 {
-    private const float _progressStep = 0.05f;
-
     /// <summary>The steps take the bar this far; the rest is the final fill.</summary>
-    private const float StepsEnd = 0.9f;
+    public const float StepsEnd = 0.9f;
 
+    public const float FillStep = 0.015f;
+    public const float FillStepSeconds = 0.1f;
+
+    private const float _progressStep = 0.05f;
     private const int OpenAdWaits = 10;
 
     public required ProgressIndicator loadingProgressor;
@@ -141,10 +143,10 @@ public sealed class FirstLoadingView : Component
     /// <summary>Creeps through the bar's last tenth, and then hides the screen, which starts the hand-over.</summary>
     private IEnumerator<Wait> _LoadingEffect()
     {
-        for (float v = loadingProgressor.Value > 0.8f ? loadingProgressor.Value : StepsEnd; v < 1; v += 0.015f)
+        for (float v = loadingProgressor.Value > 0.8f ? loadingProgressor.Value : StepsEnd; v < 1; v += FillStep)
         {
             loadingProgressor.PlayTo(v);
-            yield return Wait.Seconds(0.1f);
+            yield return Wait.Seconds(FillStepSeconds);
         }
 
         _viewRef?.Hide();
