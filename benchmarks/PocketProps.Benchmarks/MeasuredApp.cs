@@ -67,7 +67,7 @@ internal sealed class MeasuredApp : Player, IDisposable
 
     public void Dispose()
     {
-        Host.Stop();
+        Host.Stop(DesktopHost.ExitPatience);
         _host.Dispose();
     }
 

@@ -6,6 +6,8 @@ namespace PocketProps.Desktop;
 /// <summary>Puts the desktop's devices together into a <see cref="Engine.Machine"/> and runs the frame loop on them.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    public static readonly TimeSpan ExitPatience = TimeSpan.FromSeconds(3);
+
     private readonly PosixSignalRegistration[] _signals;
     private readonly SdlAudio _audio;
     private volatile bool _isAskedToQuit;
@@ -62,7 +64,7 @@ public sealed class DesktopHost : IDisposable
         }
         finally
         {
-            Host.Stop();
+            Host.Stop(ExitPatience);
         }
     }
 

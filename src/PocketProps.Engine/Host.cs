@@ -66,8 +66,11 @@ public static class Host
     public static void Update(float seconds)
     {
         Time.Advance(Math.Clamp(seconds, 0, LongestFrame));
+
+        // Counted first, or a load that a tap starts would land in this frame or the next, as the threads happen to run.
+        int posted = MainThread.PostedCount;
         Input.Deliver();
-        MainThread.RunPosted();
+        MainThread.RunPosted(posted);
         Scene.StartNewComponents();
         Scene.UpdateComponents(Time.Delta);
         Scheduler.Update();
@@ -83,9 +86,8 @@ public static class Host
     }
 
     /// <summary>Gives unwritten saves a bounded time to reach the disk, then frees what the scene holds on the devices.</summary>
-    public static void Stop()
+    public static void Stop(TimeSpan patience)
     {
-        var patience = TimeSpan.FromSeconds(3);
         MainThread.WaitForWorkers(patience);
         Files.RetryFailedWrites();
         if (!Files.Flush(patience))

@@ -8,6 +8,8 @@ public sealed class MainThread : SynchronizationContext
     private readonly ConcurrentQueue<Action> _posted = [];
     private int _busyWorkers;
 
+    internal int PostedCount => _posted.Count;
+
     /// <summary>Runs an action early in the next frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
@@ -42,10 +44,10 @@ public sealed class MainThread : SynchronizationContext
     public bool WaitForWorkers(TimeSpan patience) =>
         Volatile.Read(ref _busyWorkers) == 0 || SpinWait.SpinUntil(() => Volatile.Read(ref _busyWorkers) == 0, patience);
 
-    internal void RunPosted()
+    /// <summary>Runs the oldest actions. What they post in turn belongs to the next frame.</summary>
+    internal void RunPosted(int count)
     {
-        // Only what is here now: what these actions post in turn belongs to the next frame.
-        for (int left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
+        for (int left = count; left > 0 && _posted.TryDequeue(out var action); left--)
             Guard.Raise(action);
     }
 }

@@ -71,6 +71,22 @@ public class TimingTests
     }
 
     [Fact]
+    public void Work_that_input_starts_lands_on_the_next_frame_however_fast_the_worker_is()
+    {
+        using var app = new TestApp();
+        long landed = 0;
+        Host.Input.BackPressed += () =>
+        {
+            Host.MainThread.RunOnWorker(() => 0, _ => landed = Host.Time.Frame, LogConsole.Exception);
+            Host.MainThread.WaitForWorkers(TimeSpan.FromSeconds(30));
+        };
+
+        app.Back();
+
+        Assert.Equal(2, landed);
+    }
+
+    [Fact]
     public void A_resource_with_a_progress_receiver_arrives_later_and_a_missing_one_is_delivered_as_none()
     {
         using var app = new TestApp();

@@ -25,6 +25,9 @@ public sealed class TestApp : Player, IDisposable
 {
     public static readonly SkiaTypesetter Typesetter = new();
 
+    /// <summary>For other threads and the disk. Only a hang should use it up, however busy the machine is.</summary>
+    private static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(30);
+
     private readonly TempFolder? _ownData;
 
     public TestApp(Setup? setup = null)
@@ -81,8 +84,10 @@ public sealed class TestApp : Player, IDisposable
     /// <summary>Workers finish between frames, so that a run does not depend on how fast the machine is.</summary>
     public override void Step()
     {
+        // Before the frame too: drawing, or the test itself, may have started some since the last one.
+        Assert.True(Host.MainThread.WaitForWorkers(RealPatience));
         Host.Update(FrameTime());
-        Assert.True(Host.MainThread.WaitForWorkers(TimeSpan.FromSeconds(30)));
+        Assert.True(Host.MainThread.WaitForWorkers(RealPatience));
     }
 
     /// <summary>Really draws the current moment, once its pictures have been decoded.</summary>
@@ -120,7 +125,7 @@ public sealed class TestApp : Player, IDisposable
         frame.Encode(file, SKEncodedImageFormat.Jpeg, 90);
     }
 
-    public void FinishSaving() => Assert.True(Host.Files.Flush(TimeSpan.FromSeconds(30)));
+    public void FinishSaving() => Assert.True(Host.Files.Flush(RealPatience));
 
     public byte[] SavedBytes(string name)
     {
@@ -132,7 +137,7 @@ public sealed class TestApp : Player, IDisposable
 
     public void Dispose()
     {
-        Host.Stop();
+        Host.Stop(RealPatience);
         Renderer.Dispose();
         _ownData?.Dispose();
         Assert.True(Log.Errors.Count == 0, "Unexpected errors:\n" + string.Join('\n', Log.Errors));

@@ -9,11 +9,17 @@ public class CrashTests
     private static void Main(string[] args)
     {
         var app = TestApp.OnModeScreen(new Setup { Data = new TempFolder(args[0]) });
-        Host.Files.Flush(TimeSpan.FromSeconds(30));
+        SaveEverything();
+        app.FinishSaving();
         Console.WriteLine(app.Log.Errors.FirstOrDefault() ?? "saving");
         for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 60;)
+            SaveEverything();
+
+        static void SaveEverything()
         {
-            int next = ++Services.Counters.CountUseGun;
+            // From the counter that is saved second, which a kill may have left one behind.
+            int next = Services.Counters.CountUseTaser + 1;
+            Services.Counters.CountUseGun = next;
             Services.Counters.CountUseTaser = next;
             Services.Backgrounds.CurrentBackground = next % 5;
             GlobalBroker.Publish(new ToggleFlashEvent { IsOn = next % 2 == 0 });
