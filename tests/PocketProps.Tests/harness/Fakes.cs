@@ -53,16 +53,23 @@ public sealed class RecordedLog : ILogOutput
 
 public sealed class RecordedAudio : IAudioOutput
 {
+    private readonly Dictionary<int, (string Name, double EndsAt)> _voices = [];
+    private int _lastVoice;
+
     /// <summary>The sounds started, by their names under the sounds folder.</summary>
     public List<string> Played { get; } = [];
+
+    /// <summary>Those that can be heard now: they have neither run out nor been stopped.</summary>
+    public string[] Sounding => [.. _voices.Values.Where(voice => voice.EndsAt > Host.Time.Now).Select(voice => voice.Name)];
 
     public int Play(SoundClip clip, float from)
     {
         Played.Add(clip.Path["sounds/".Length..^".wav".Length]);
-        return Played.Count;
+        _voices[++_lastVoice] = (Played[^1], Host.Time.Now + clip.Duration - from);
+        return _lastVoice;
     }
 
-    public void Stop(int voice) { }
+    public void Stop(int voice) => _voices.Remove(voice);
 
     public int Count(string name) => Played.Count(played => played == name);
 }

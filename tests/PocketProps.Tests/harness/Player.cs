@@ -134,11 +134,19 @@ public abstract class Player
 
     public static SoundConfig Item(SoundType tool, int id) => Services.Items.GetSoundByType(tool)!.Single(item => item.id == id);
 
-    public void TapItem(SoundType tool, int id) => Tap(ScrollTo("Items", Item(tool, id).gamePlay));
+    public static bool HasBadge(Node cell, string badge) => Shown(cell).Any(node => node.Name == badge);
 
-    public void TapInStrip(SoundType tool, int id) => Tap(ScrollTo("StripPanel", Item(tool, id).iconBtn));
+    public Node ItemCell(SoundType tool, int id) => ScrollTo("Items", Item(tool, id).gamePlay);
 
-    public void TapBackground(int id) => Tap(ScrollTo("BackgroundPanel", Services.Backgrounds.GetBackgroundConfig(id)!.visual));
+    public Node StripTile(SoundType tool, int id) => ScrollTo("StripPanel", Item(tool, id).iconBtn);
+
+    public Node BackgroundTile(int id) => ScrollTo("BackgroundPanel", Services.Backgrounds.GetBackgroundConfig(id)!.visual);
+
+    public void TapItem(SoundType tool, int id) => Tap(ItemCell(tool, id));
+
+    public void TapInStrip(SoundType tool, int id) => Tap(StripTile(tool, id));
+
+    public void TapBackground(int id) => Tap(BackgroundTile(id));
 
     public void WaitForModeScreen() => WaitUntil(() => ScreenName == SELECT_MODE_VIEW_NAME);
 

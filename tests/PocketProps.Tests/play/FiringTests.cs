@@ -24,6 +24,46 @@ public class FiringTests
         Assert.Equal(0.5f, app.WaitUntil(() => app.Text("BulletCount") == "11"), 0.07f);
     }
 
+    [Fact]
+    public void A_taser_drains_its_bar_offers_a_recharge_in_its_own_words_and_crackles_again()
+    {
+        using var app = TestApp.OnPlayScreen(SoundType.TASER, 1);
+        float Bar() => app.Find("Charge/Bar").Components.OfType<Image>().Last().FillAmount;
+        Assert.Equal(1, Bar(), 0.01f);
+
+        app.HoldUntil("FireArea", () => app.Audio.Count("taser/1") == 25);
+        app.Settle();
+        Assert.Equal(0.5f, Bar(), 0.03f);
+
+        app.HoldUntil("FireArea", () => app.OpenPopups is ["ReloadPopup"]);
+        app.Settle();
+        Assert.Equal(0, Bar(), 0.03f);
+        Assert.Equal(("Out of power", "Recharge to keep the sparks flying.", "Recharge"),
+            (app.Text("ReloadPopup/Title"), app.Text("ReloadPopup/Message"), app.Text("ReloadPopup/Submit/Label")));
+
+        app.Tap("ReloadPopup/Submit");
+        Assert.Equal(1, Bar(), 0.01f);
+        Assert.Equal((50, 1), (app.Audio.Count("taser/1"), app.Audio.Count("taser/1_reload")));
+        app.HoldUntil("FireArea", () => app.Audio.Count("taser/1") == 51);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("leave")]
+    public void A_long_shot_is_cut_off_by_the_reload_offer_and_by_leaving(string how)
+    {
+        using var app = TestApp.OnPlayScreen(SoundType.GUN, 6);
+        app.HoldUntil("FireArea", () => app.Text("BulletCount") == (how == "empty" ? "0" : "4"));
+        Assert.Contains("gun/6", app.Audio.Sounding);
+
+        if (how == "empty")
+            app.WaitUntil(() => app.OpenPopups is ["ReloadPopup"]);
+        else
+            app.Back();
+
+        Assert.Empty(app.Audio.Sounding);
+    }
+
     [Theory]
     [InlineData(30, 0)]
     [InlineData(60, 0)]
@@ -44,14 +84,20 @@ public class FiringTests
     }
 
     [Fact]
-    public void A_gun_recoils_and_its_effects_go_back_to_the_pool()
+    public void A_gun_recoils_flashes_in_the_picked_colour_and_its_effects_go_back_to_the_pool()
     {
         using var app = TestApp.OnPlayScreen(SoundType.GUN, 6);
+        app.Tap("Colour");
+        app.Tap("ColourPanel");
+        var tint = app.PlayScreen._colorPicker.Color with { A = 0.5f };
         var picture = app.Prop.gunVisual.Node;
 
-        app.Hold("FireArea", 0.07f);
+        app.Press("FireArea");
+        Assert.Equal(tint, app.Find("Prop/Flash").Get<Sprite>().Color);
+        app.Wait(0.07f);
+        app.Release();
         Assert.Equal(-0.39f, picture.Position.Y, 0.01f);
-        Assert.True(app.IsShown("Prop/Muzzle"));
+        Assert.Contains(app.Find("Prop/Muzzle").Components, part => part is ParticleBurst flame && flame.StartColor == tint);
 
         app.Wait(0.45f);
         Assert.Equal((Vector3.Zero, Vector3.One), (picture.Position, picture.Scale));

@@ -34,15 +34,15 @@ public class PanelTests
         app.Tap("Strip");
 
         app.TapInStrip(SoundType.GUN, 10);
-        app.ScrollTo("StripPanel", Player.Item(SoundType.GUN, 1).iconBtn);
+        app.StripTile(SoundType.GUN, 1);
         Assert.Same(first, app.Prop);
         sdk.Reward(109);
         app.Settle();
 
         Assert.Equal(("Hailmaker", "100"), (app.Text("Title"), app.Text("BulletCount")));
         Assert.NotNull(app.PlayScreen.Prop);
-        Assert.DoesNotContain(Player.Shown(app.ScrollTo("StripPanel", Player.Item(SoundType.GUN, 10).iconBtn)),
-            node => node.Name == "Lock");
+        Assert.False(Player.HasBadge(app.StripTile(SoundType.GUN, 10), "Lock"));
+        Assert.True(Player.HasBadge(app.StripTile(SoundType.GUN, 9), "Lock"));
     }
 
     [Fact]
@@ -64,6 +64,22 @@ public class PanelTests
         Assert.Equal("Slimwisp", app.Text("Title"));
         Assert.True(Services.Items.IsGunUnlocked(SoundType.GUN, 5));
         Assert.Same(Host.Pictures["backgrounds/5"], app.Find("Background").Get<Image>().Picture);
+    }
+
+    [Fact]
+    public void The_background_picker_locks_only_what_must_be_earned_and_stays_where_it_was_scrolled()
+    {
+        using var app = TestApp.OnPlayScreen(SoundType.GUN, 1);
+        app.Tap("Backgrounds");
+        Assert.Equal([5, 6, 7, 8, 9], Enumerable.Range(0, 10).Where(id => Player.HasBadge(app.BackgroundTile(id), "Lock")));
+        var tile = app.BackgroundTile(9);
+        var place = app.PixelOf(tile);
+
+        app.Tap(tile);
+
+        Assert.Same(Host.Pictures["backgrounds/9"], app.Find("Background").Get<Image>().Picture);
+        Assert.Equal(place, app.PixelOf(app.Find("BackgroundPanel/Cell 9 to 9/Tile")));
+        Assert.False(Player.HasBadge(app.BackgroundTile(9), "Lock"));
     }
 
     [Fact]

@@ -44,6 +44,9 @@ public class VapeTests
         app.Tap("ColourPanel");
         var picture = app.Prop.gunVisual.Node;
         var rest = (picture.Position, picture.Scale);
+        var liquid = app.Find("Prop/Liquid");
+        var backdrop = app.Find("VideoPlayer/Backdrop").Get<Sprite>();
+        Assert.Equal((app.PlayScreen._colorPicker.Color, 1, 0), (liquid.Get<Sprite>().Color, liquid.Scale.Y, backdrop.Color.A));
 
         app.Hold("FireArea", 1.5f);
         app.Step();
@@ -51,15 +54,17 @@ public class VapeTests
         Assert.Equal("GunView", app.ScreenName);
         Assert.False(app.IsShown("Controls") || app.IsShown("HideUi"));
         Assert.Equal(app.PlayScreen._colorPicker.Color, app.Find("VideoPlayer/Smoke").Get<LiveImage>().Material.Color);
-        Assert.Equal(-1.5f, picture.Position.Y);
+        Assert.Equal((-1.5f, 1), (picture.Position.Y, backdrop.Color.A));
 
         app.WaitForSmokeToClear();
         Assert.True(app.IsShown("Controls") && app.IsShown("HideUi"));
         Assert.Equal(rest, (picture.Position, picture.Scale));
+        Assert.Equal(0, backdrop.Color.A);
+        Assert.Equal(0.82f, liquid.Scale.Y, 0.02f);
     }
 
     [Fact]
-    public void A_tap_gives_no_smoke_but_a_hold_with_the_interface_hidden_does()
+    public void A_tap_gives_no_smoke_but_a_hold_with_the_interface_hidden_does_and_the_next_item_shows_it_again()
     {
         using var app = TestApp.OnPlayScreen(SoundType.VAPE, 1);
         app.Tap("HideUi");
@@ -71,6 +76,10 @@ public class VapeTests
 
         Assert.Equal(1, app.Audio.Count("exhale"));
         Assert.False(app.IsShown("Controls"));
+
+        app.Back();
+        app.TapItem(SoundType.VAPE, 2);
+        Assert.True(app.IsShown("Controls"));
     }
 
     [Fact]
@@ -122,10 +131,9 @@ public class VapeTests
     }
 
     [Fact]
-    public void The_second_emptying_asks_for_a_rating_once_and_then_brings_the_refill_back()
+    public void The_second_emptying_asks_for_a_rating_once_for_good_and_then_brings_the_refill_back()
     {
-        using var app = TestApp.OnPlayScreen(SoundType.VAPE, 1);
-        string[] Empty()
+        static string[] Empty(TestApp app)
         {
             app.Prop._curentFillVape = 0.05f;
             app.Hold("FireArea", 1);
@@ -133,18 +141,25 @@ public class VapeTests
             return app.OpenPopups;
         }
 
-        void Refill()
+        static void Refill(TestApp app)
         {
             app.Tap("ReloadPopup/Submit");
             app.Settle();
         }
 
-        Assert.Equal(["ReloadPopup"], Empty());
-        Refill();
-        Assert.Equal(["RatePopup"], Empty());
-        app.Back();
-        Refill();
-        Assert.Equal(["ReloadPopup"], Empty());
+        using var data = new TempFolder();
+        using (var app = TestApp.OnPlayScreen(SoundType.VAPE, 1, new Setup { Data = data }))
+        {
+            Assert.Equal(["ReloadPopup"], Empty(app));
+            Refill(app);
+            Assert.Equal(["RatePopup"], Empty(app));
+            app.Back();
+            Refill(app);
+            Assert.Equal(["ReloadPopup"], Empty(app));
+        }
+
+        using var again = TestApp.OnPlayScreen(SoundType.VAPE, 1, new Setup { Data = data });
+        Assert.Equal(["ReloadPopup"], Empty(again));
     }
 
     [Fact]

@@ -2,6 +2,55 @@ namespace PocketProps.Tests;
 
 public class MenuTests
 {
+    [Fact]
+    public void A_list_shows_its_title_locks_and_badges_and_keeps_up_with_what_the_user_does()
+    {
+        var sdk = new ScriptedSdk();
+        using var app = TestApp.OnModeScreen(new Setup { Sdk = sdk });
+        string GunsWith(string badge) =>
+            string.Join(' ', Enumerable.Range(1, 10).Where(id => Player.HasBadge(app.ItemCell(SoundType.GUN, id), badge)));
+        app.Tap("GUN");
+        Assert.Equal(("Guns", "5 6 7 8 9 10", "3 7 10"), (app.Text("Title"), GunsWith("Lock"), GunsWith("New")));
+
+        // The reward for an item of the strip comes when the user is back at the list, with that item in view.
+        app.TapItem(SoundType.GUN, 3);
+        app.Tap("Strip");
+        app.TapInStrip(SoundType.GUN, 5);
+        app.Tap("Back");
+        sdk.Reward(104);
+        app.Settle();
+        Assert.Equal(("6 7 8 9 10", "7 10"), (GunsWith("Lock"), GunsWith("New")));
+
+        app.Tap("Back");
+        app.Tap("TASER");
+        Assert.Equal("Tasers", app.Text("Title"));
+    }
+
+    [Fact]
+    public void The_switches_act_at_once_are_kept_and_stay_as_they_are_when_the_popup_opens_again()
+    {
+        var sdk = new ScriptedSdk();
+        using var app = TestApp.OnPlayScreen(SoundType.GUN, 1, new Setup { Sdk = sdk });
+        void FlipThenExpect(string[] switches, (bool Sound, bool Vibration, bool Flash) expected)
+        {
+            foreach (string control in switches.Select(name => "SettingPopup/" + name).Prepend("Settings").Append("SettingPopup/Close"))
+                app.Tap(control);
+            Assert.Empty(app.OpenPopups);
+
+            app.Audio.Played.Clear();
+            sdk.Calls.Clear();
+            app.Tap("FireArea");
+            Assert.Equal(expected, (app.Audio.Played.Count > 0, sdk.Count("Vibrate(50L)") > 0, sdk.Count("ActiveFlashLight()") > 0));
+            var saved = app.Saved<SettingData>("setting.data");
+            Assert.Equal(expected, (saved.isSoundOn, saved.isVibrateOn, saved.isFlashOn));
+        }
+
+        FlipThenExpect(["Sound", "Flash"], (false, true, false));
+        FlipThenExpect(["Vibration"], (false, false, false));
+        FlipThenExpect([], (false, false, false));
+        FlipThenExpect(["Sound", "Vibration", "Flash"], (true, true, true));
+    }
+
     [Theory]
     [InlineData(10, "1 2 3 house_1 4 5 6 7 8 9 house_2 10")]
     [InlineData(9, "1 2 3 house_1 4 5 6 7 8 9 house_2")]
@@ -102,6 +151,10 @@ public class MenuTests
         Assert.Same(Host.Pictures["backgrounds/8"], again.Find("Background").Get<Image>().Picture);
         Assert.Empty(again.Audio.Played);
         Assert.Equal((0, 1), (sdk.Count("Vibrate(50L)"), sdk.Count("ActiveFlashLight()")));
+        Assert.Contains("""count_use_gun {"count_use_gun":"2"}""", sdk.Events);
+
+        again.Tap("Backgrounds");
+        Assert.False(Player.HasBadge(again.BackgroundTile(8), "Lock"));
     }
 
     [Fact]
