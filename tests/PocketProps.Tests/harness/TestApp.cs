@@ -121,8 +121,12 @@ public sealed class TestApp : Player, IDisposable
     {
         string folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
         using var frame = Render();
-        using var file = File.Create(Path.Combine(folder, name + ".jpg"));
-        frame.Encode(file, SKEncodedImageFormat.Jpeg, 90);
+
+        // Under a name of this process first, since another run may be saving the same picture.
+        string draft = Path.Combine(folder, $"{Environment.ProcessId}.tmp");
+        using (var file = File.Create(draft))
+            frame.Encode(file, SKEncodedImageFormat.Jpeg, 90);
+        File.Move(draft, Path.Combine(folder, name + ".jpg"), overwrite: true);
     }
 
     public void FinishSaving() => Assert.True(Host.Files.Flush(RealPatience));
